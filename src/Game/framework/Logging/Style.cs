@@ -1,0 +1,8 @@
+namespace Kelmora;
+
+public enum Style
+{
+    Normal,
+    Bold,
+    Italics,
+}
