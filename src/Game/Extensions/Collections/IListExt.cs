@@ -16,7 +16,7 @@ public static partial class IListExt
 
     /// <summary>The default for an empty list.</summary>
     public static T? ElementAtRandom<T>(this IList<T> self) =>
-        !self.Any() ? default : self[SharedRandom.Range(0, self.Count)];
+        self.IsEmpty() ? default : self[SharedRandom.Range(0, self.Count)];
 
     /// <summary>Takes a random element out of the list, so that it cannot be drawn again.</summary>
     public static T ElementAtUnique<T>(this IList<T> self) => self.TakeAt(SharedRandom.Range(0, self.Count));

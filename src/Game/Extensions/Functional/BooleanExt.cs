@@ -1,0 +1,10 @@
+namespace Kelmora;
+
+public static class BooleanExt
+{
+    /// <summary>False for an empty list.</summary>
+    public static bool AllSame<T>(this List<T> values) => values.Distinct().Count() == 1;
+
+    /// <summary>True for an empty list.</summary>
+    public static bool AllDifferent<T>(this List<T> values) => values.Distinct().Count() == values.Count;
+}

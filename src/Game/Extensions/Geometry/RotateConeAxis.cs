@@ -1,0 +1,6 @@
+public enum RotateConeAxis
+{
+    X,
+    Y,
+    Z,
+}
