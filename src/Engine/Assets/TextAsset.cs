@@ -1,0 +1,6 @@
+namespace Zumbralo.Engine.Assets;
+
+public sealed class TextAsset(string text) : DataAsset
+{
+    public string Text => text;
+}

@@ -1,0 +1,40 @@
+namespace Zumbralo.Engine.Graphics;
+
+/// <summary>Text with the tags color, size, b, i and sprite, which never spills out of its box.</summary>
+public abstract class TextRenderer(string text, TextStyle style) : Renderer, IColored
+{
+    private TextDrawing? drawing;
+    private PaintHistory history;
+    private float alpha = style.Color.A;
+
+    public string Text { get; set; } = text;
+
+    /// <summary>Its colour stays opaque; <see cref="Color"/> holds the alpha, which fades the outline too.</summary>
+    public TextStyle Style { get; set; } = style with { Color = style.Color.WithAlpha(1f) };
+
+    public Color Color
+    {
+        get => Style.Color.WithAlpha(alpha);
+        set
+        {
+            alpha = value.A;
+            if (Style.Color != value.WithAlpha(1f))
+                Style = Style with { Color = value.WithAlpha(1f) };
+        }
+    }
+
+    private protected virtual float UnitsPerPoint => 1f;
+
+    internal override void Draw(Painter painter, float opacity)
+    {
+        var box = LocalBounds.Size / UnitsPerPoint;
+        if (string.IsNullOrEmpty(Text) || box.X <= 0f || box.Y <= 0f)
+            return;
+        if (drawing is null || drawing.Text != Text || drawing.Style != Style || drawing.Box != box)
+            drawing = new TextDrawing(Text, Style, box);
+
+        var toLocal = Matrix3x2.CreateScale(UnitsPerPoint) * Matrix3x2.CreateTranslation(LocalBounds.Center);
+        var tint = Color.White.WithAlpha(alpha * opacity * Tint.A);
+        painter.Draw(drawing, toLocal * painter.ToPixels(Transform.LocalToWorld), tint, ref history);
+    }
+}

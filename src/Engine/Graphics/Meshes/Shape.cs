@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Zumbralo.Engine.Graphics;
+
+/// <summary>An unchanging filled outline, y up. Share one between renderers and they share its baked pictures.</summary>
+public sealed class Shape
+{
+    // Path arithmetic works to a fixed tolerance, which is too coarse for things a fraction of a unit wide.
+    private const float WorkingSize = 1000f;
+
+    private Shape(SKPath path)
+    {
+        Path = path;
+        Bounds = path.TightBounds.ToRect();
+    }
+
+    public Rect Bounds { get; }
+
+    internal SKPath Path { get; }
+
+    public static Shape Circle(float radius, Vector2 center = default) =>
+        Build(path => path.AddCircle(center.X, center.Y, radius));
+
+    public static Shape Ellipse(Rect bounds) => Build(path => path.AddOval(bounds.ToSkia()));
+
+    public static Shape Box(Rect rect, float cornerRadius = 0f) =>
+        Build(path => path.AddRoundRect(rect.ToSkia(), cornerRadius, cornerRadius));
+
+    /// <summary>Centred on the origin.</summary>
+    public static Shape Box(float width, float height, float cornerRadius = 0f) =>
+        Box(Rect.Around(Vector2.Zero, new Vector2(width, height)), cornerRadius);
+
+    public static Shape Polygon(params IEnumerable<Vector2> corners) => Polyline(corners, closed: true);
+
+    /// <summary>A thick line with round ends and joins.</summary>
+    public static Shape Line(float thickness, params IEnumerable<Vector2> points) =>
+        Polyline(points, closed: false).Traced(thickness);
+
+    /// <summary>A star with one point straight up.</summary>
+    public static Shape Star(int points, float outerRadius, float innerRadius) => Polygon(Enumerable.Range(0, 2 * points)
+        .Select(i => Vectors.Polar(90f + i * 180f / points, i % 2 == 0 ? outerRadius : innerRadius)));
+
+    /// <summary>From SVG path data, read with y up.</summary>
+    public static Shape Parse(string pathData) =>
+        new(SKPath.ParseSvgPathData(pathData) ?? throw new FormatException($"Not path data: {pathData}"));
+
+    public static Shape Union(params IEnumerable<Shape> shapes) =>
+        shapes.Aggregate((all, next) => all.Combine(next, SKPathOp.Union));
+
+    public Shape Without(Shape other) => Combine(other, SKPathOp.Difference);
+
+    public Shape Within(Shape other) => Combine(other, SKPathOp.Intersect);
+
+    /// <summary>Larger on every side, which also rounds its corners.</summary>
+    public Shape Grown(float margin) => Union(this, Traced(2f * margin));
+
+    /// <summary>The band that a round pen leaves along its edge.</summary>
+    public Shape Traced(float thickness)
+    {
+        var zoom = ZoomFor(Bounds.Grown(thickness));
+        using var pen = new SKPaint
+        {
+            IsStroke = true,
+            StrokeWidth = thickness * zoom,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        var band = pen.GetFillPath(Scaled(zoom).Path, 4f);
+        return new Shape(band.Simplify() ?? band).Scaled(1f / zoom);
+    }
+
+    public Shape Moved(Vector2 offset) => Transformed(Matrix3x2.CreateTranslation(offset));
+
+    /// <summary>Counter-clockwise about the origin.</summary>
+    public Shape Turned(float degrees) => Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
+    public Shape Scaled(float factor) => Transformed(Matrix3x2.CreateScale(factor));
+
+    public Shape Transformed(Matrix3x2 matrix)
+    {
+        var moved = new SKPath(Path);
+        moved.Transform(matrix.ToSkia());
+        return new Shape(moved);
+    }
+
+    private static Shape Polyline(IEnumerable<Vector2> points, bool closed) =>
+        Build(path => path.AddPoly(points.Select(point => point.ToSkia()).ToArray(), closed));
+
+    private static Shape Build(Action<SKPathBuilder> trace)
+    {
+        using var builder = new SKPathBuilder();
+        trace(builder);
+        return new Shape(builder.Detach());
+    }
+
+    private static float ZoomFor(Rect bounds) => WorkingSize / Math.Max(1e-3f, Math.Max(bounds.Width, bounds.Height));
+
+    private Shape Combine(Shape other, SKPathOp operation)
+    {
+        var zoom = ZoomFor(Bounds.Union(other.Bounds));
+        var result = Scaled(zoom).Path.Op(other.Scaled(zoom).Path, operation)
+            ?? throw new InvalidOperationException("The shapes could not be combined.");
+        return new Shape(result).Scaled(1f / zoom);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Zumbralo.Engine.Graphics;
+
+/// <summary>How one drawing of one renderer was last painted, which tells whether it is being animated.</summary>
+internal struct PaintHistory
+{
+    public BakedImage? Image;
+    private Vector2 scale;
+    private Color tint;
+    private long frame;
+
+    /// <summary>Notes this frame's look, and answers false when it differs from that of the frame before.</summary>
+    public bool IsSteady(Vector2 newScale, Color newTint)
+    {
+        var steady = Image is null || Clock.Frame > frame + 1 || (newScale == scale && newTint == tint);
+        (scale, tint, frame) = (newScale, newTint, Clock.Frame);
+        return steady;
+    }
+}

@@ -1,0 +1,148 @@
+using SkiaSharp;
+
+namespace Zumbralo.Engine.Graphics;
+
+/// <summary>
+/// Puts drawings on a canvas without a GPU. Painting vectors is too slow for every frame, so each drawing is baked
+/// at the size it is shown: at rest it is then copied pixel for pixel, and while it turns, grows or changes colour
+/// a nearby bake is resampled.
+/// </summary>
+internal sealed class Painter : IDisposable
+{
+    private const float SteadyStepsPerOctave = 4096f;
+    private const float MovingStepsPerOctave = 2f;
+    private const float SmallImagePixels = 96f * 96f;
+    private const float LargestBakePixels = 6e6f;
+    private const float Invisible = 1f / 512f;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly BakeCache cache = new();
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint flatPaint = new() { IsAntialias = true };
+    private SKCanvas canvas = null!;
+    private Matrix4x4 worldToPixels;
+    private Rect viewport;
+
+    public void DrawFrame(SKCanvas target, Vector2 size)
+    {
+        canvas = target;
+        viewport = new Rect(Vector2.Zero, size);
+        canvas.Clear(SKColors.Black);
+        foreach (var camera in Camera.All)
+        {
+            worldToPixels = camera.WorldToPixels(size);
+            EngineLog.Guard((camera, painter: this), static x => x.camera.Draw(x.painter));
+            canvas.RestoreToCount(1);
+            canvas.ResetMatrix();
+        }
+
+        cache.EndFrame();
+    }
+
+    public Matrix3x2 ToPixels(in Matrix4x4 localToWorld) => (localToWorld * worldToPixels).Flattened();
+
+    /// <summary>How far a step along the world's axes moves on the canvas.</summary>
+    public Vector2 ToPixelOffset(Vector2 world) => Vector2.TransformNormal(world, worldToPixels.Flattened());
+
+    public bool IsInView(Rect bounds, in Matrix3x2 toPixels) => bounds.Transformed(toPixels).Overlaps(viewport);
+
+    /// <summary>Neither turned nor mirrored.</summary>
+    public static bool IsUpright(in Matrix3x2 toPixels) =>
+        MathF.Abs(toPixels.M12) < toPixels.M11 * 1e-4f && MathF.Abs(toPixels.M21) < toPixels.M22 * -1e-4f;
+
+    public static Vector2 ScaleOf(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+
+    public void Draw(Drawing drawing, in Matrix3x2 toPixels, Color tint, ref PaintHistory history)
+    {
+        var scale = ScaleOf(toPixels);
+        var pixels = drawing.Bounds.Size * scale;
+        if (tint.A < Invisible || !(pixels.X * pixels.Y > 0.1f) || !IsInView(drawing.Bounds, toPixels))
+            return;
+
+        var opaqueTint = tint.WithAlpha(1f);
+        var exactScale = RoundUp(scale, SteadyStepsPerOctave);
+        var isSteady = history.IsSteady(exactScale, opaqueTint);
+        var bakeScale = isSteady ? exactScale : RoundUp(scale, MovingStepsPerOctave);
+        var fits = MathF.Min(1f, MathF.Sqrt(LargestBakePixels / (pixels.X * pixels.Y)));
+        var key = new BakeKey(drawing, bakeScale * fits, Vector2.Zero, isSteady ? opaqueTint : Color.White);
+        imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        history.Image = isSteady && fits == 1f && IsUpright(toPixels)
+            ? Copy(key, toPixels.Translation, pixels.X * pixels.Y < SmallImagePixels, history.Image)
+            : Resample(cache.Get(key, history.Image), toPixels, isSteady ? Color.White : opaqueTint);
+    }
+
+    /// <summary>Paints a shape in one colour without baking it; for what is tiny or never the same twice.</summary>
+    public void Fill(Shape shape, in Matrix3x2 toPixels, Color color)
+    {
+        flatPaint.Color = color.ToSkia();
+        canvas.SetMatrix(toPixels.ToSkia());
+        canvas.DrawPath(shape.Path, flatPaint);
+        canvas.ResetMatrix();
+    }
+
+    public void Fill(Rect rect, in Matrix3x2 toPixels, Color color)
+    {
+        flatPaint.Color = color.ToSkia();
+        canvas.SetMatrix(toPixels.ToSkia());
+        canvas.DrawRect(rect.ToSkia(), flatPaint);
+        canvas.ResetMatrix();
+    }
+
+    /// <summary>Confines drawing to the upright box around a rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect rect, in Matrix3x2 toPixels)
+    {
+        canvas.Save();
+        canvas.ClipRect(rect.Transformed(toPixels).ToSkia());
+    }
+
+    public void PushClip(Shape shape, in Matrix3x2 toPixels)
+    {
+        canvas.Save();
+        canvas.SetMatrix(toPixels.ToSkia());
+        canvas.ClipPath(shape.Path, antialias: true);
+        canvas.ResetMatrix();
+    }
+
+    public void PopClip() => canvas.Restore();
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        imagePaint.Dispose();
+        flatPaint.Dispose();
+    }
+
+    // The nudge keeps a scale that is a hair above a step, through float noise alone, on that step.
+    private static Vector2 RoundUp(Vector2 scale, float stepsPerOctave)
+    {
+        return new Vector2(Step(scale.X), Step(scale.Y));
+
+        float Step(float value) => float.Exp2(MathF.Ceiling(MathF.Log2(value) * stepsPerOctave - 0.1f) / stepsPerOctave);
+    }
+
+    /// <param name="isSmall">Small things are baked for each half pixel too, so that they glide rather than step.</param>
+    private BakedImage Copy(BakeKey key, Vector2 origin, bool isSmall, BakedImage? likely)
+    {
+        var grid = isSmall ? 2f : 1f;
+        var snapped = Floor(origin * grid + new Vector2(0.49f)) / grid;
+        var pixel = Floor(snapped);
+        var baked = cache.Get(key with { Phase = snapped - pixel }, likely);
+        canvas.DrawImage(baked.Image, (pixel + baked.Corner).ToSkia(), Exact, imagePaint);
+        return baked;
+
+        static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
+    }
+
+    private BakedImage Resample(BakedImage baked, in Matrix3x2 toPixels, Color tint)
+    {
+        using var filter = tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        imagePaint.ColorFilter = filter;
+        canvas.SetMatrix((Matrix3x2.CreateScale(1f / baked.Key.Scale.X, -1f / baked.Key.Scale.Y) * toPixels).ToSkia());
+        canvas.DrawImage(baked.Image, baked.Corner.ToSkia(), Smooth, imagePaint);
+        canvas.ResetMatrix();
+        imagePaint.ColorFilter = null;
+        return baked;
+    }
+}

@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Zumbralo.Engine.Hosting;
+
+/// <summary>
+/// One run of the game. A host makes it, loads the first scene, then feeds it input and time and asks it to draw.
+/// A process holds one at a time.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? current;
+
+    private readonly Painter painter = new();
+
+    /// <exception cref="StartupException">The data folder is unwritable or in use.</exception>
+    public Runtime(RuntimeOptions options)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("The previous run has not been disposed.");
+
+        Options = options;
+        Owned.Push(DataFolder.Claim(options.DataFolder));
+        current = this;
+        if (options.Seed is { } seed)
+            SharedRandom.Seed(seed);
+        SettingsStore.Load();
+    }
+
+    public RuntimeOptions Options { get; }
+
+    public int TargetFrameRate { get; internal set; } = 60;
+
+    internal static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    internal ComponentSchedule Components { get; } = new();
+
+    internal List<ISimulation> Simulations { get; } = [];
+
+    internal Stack<IDisposable> Owned { get; } = new();
+
+    /// <param name="seconds">Real time since the previous frame.</param>
+    public void RunFrame(double seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Components.StartNewcomers();
+        Background.DeliverFinished();
+        DeliverInput();
+
+        // Only now, so that a tap which pauses the game stops it in this very frame.
+        Clock.AdvanceGameTime();
+        while (Clock.TakePhysicsStep())
+            StepPhysics();
+
+        Components.RunFrame();
+        Routines.ResumeFrameWaits();
+        Tweens.AdvanceFrame();
+        Components.RunLateFrame();
+        Scene.EndFrame();
+        Components.StartNewcomers();
+        SettingsStore.SaveIfDue();
+    }
+
+    /// <summary>Draws the screen scaled to fill a canvas of the given size in pixels.</summary>
+    public void Draw(SKCanvas canvas, int width, int height) => painter.DrawFrame(canvas, new Vector2(width, height));
+
+    public void SetFocus(bool hasFocus)
+    {
+        foreach (var listener in Scene.FindAll<IFocusListener>())
+            EngineLog.Guard(() => listener.OnFocusChanged(hasFocus));
+        if (!hasFocus)
+            SettingsStore.Save();
+    }
+
+    /// <summary>Ends every object and saves the stored settings.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        Scene.DestroyEverything();
+        SettingsStore.Save();
+        painter.Dispose();
+        while (Owned.TryPop(out var resource))
+            EngineLog.Guard(resource.Dispose);
+        current = null;
+    }
+
+    private static void DeliverInput()
+    {
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+        WorldPresses.Deliver();
+        UiPointer.Deliver();
+    }
+
+    private void StepPhysics()
+    {
+        Components.RunPhysicsStep();
+        Tweens.AdvancePhysicsStep();
+        for (var i = 0; i < Simulations.Count; i++)
+            Simulations[i].Step(Clock.PhysicsStep);
+        Routines.ResumePhysicsWaits();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zumbralo.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,66 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Zumbralo.Engine.Physics2D;
+
+/// <summary>
+/// A solid or a trigger area. It belongs to the nearest <see cref="Body2D"/> on or above its object, where it keeps
+/// the place it had when it was enabled; without one it gets a static body. Scale does not affect it.
+/// </summary>
+public abstract class Collider2D : Component
+{
+    private readonly List<Fixture> fixtures = [];
+
+    /// <summary>Reports what passes through instead of stopping it.</summary>
+    public bool IsTrigger { get; init; }
+
+    public float Friction { get; init; } = 0.05f;
+
+    /// <summary>From 0 to 1; the bouncier of two colliders counts.</summary>
+    public float Bounciness { get; init; }
+
+    internal Body2D? Body { get; private set; }
+
+    /// <summary>How far it extends from its body's centre.</summary>
+    internal float Reach { get; private set; }
+
+    /// <summary>How far it extends from its own transform.</summary>
+    private protected abstract float Radius { get; }
+
+    /// <summary>Joins its body, unless it has done so or has been disabled meanwhile.</summary>
+    internal void Attach()
+    {
+        if (!IsRunning || Body is not null)
+            return;
+
+        Body = SceneObject.FindInParents<Body2D>() ?? SceneObject.Add(new Body2D(BodyKind.Static));
+        var toBody = Placement(Transform) * Unplacement(Body.Transform);
+        Reach = toBody.Translation.Length() + Radius;
+        foreach (var shape in Shapes(toBody))
+        {
+            var fixture = new Fixture(shape) { IsSensor = IsTrigger, Friction = Friction, Restitution = Bounciness, Tag = this };
+            Body.Native.Add(fixture);
+            fixtures.Add(fixture);
+        }
+
+        Body.NeedsFitting = true;
+    }
+
+    private protected abstract IEnumerable<Aether.Collision.Shapes.Shape> Shapes(Matrix3x2 toBody);
+
+    protected override void OnEnabled() => World2D.Current.AttachLater(this);
+
+    protected override void OnDisabled()
+    {
+        foreach (var fixture in fixtures)
+            Body!.Native.Remove(fixture);
+        fixtures.Clear();
+        Body?.NeedsFitting = true;
+        Body = null;
+    }
+
+    private static Matrix3x2 Placement(Transform t) =>
+        Matrix3x2.CreateRotation(t.PlanarAngle()) * Matrix3x2.CreateTranslation(t.Position.XY());
+
+    private static Matrix3x2 Unplacement(Transform t) =>
+        Matrix3x2.CreateTranslation(-t.Position.XY()) * Matrix3x2.CreateRotation(-t.PlanarAngle());
+}

@@ -1,0 +1,7 @@
+namespace Zumbralo.Engine.Physics2D;
+
+/// <summary>Trigger events come after the solve, to the objects of both colliders; a handler may change any body.</summary>
+public interface ITriggerEnterHandler
+{
+    void OnTriggerEntered(Collider2D other);
+}

@@ -1,0 +1,115 @@
+using System.Text.Json;
+
+namespace Zumbralo.Engine.Storage;
+
+/// <summary>The values of settings.json, and the writer that keeps the file up with them off the main thread.</summary>
+internal sealed class SettingsFile
+{
+    private const string FileName = "settings.json";
+    private const double SaveInterval = 0.5;
+
+    private readonly Dictionary<string, object> values = [];
+    private readonly string path = DataFolder.PathOf(FileName);
+    private Task<string?>? write;
+    private double nextSave;
+    private bool hasChanges;
+    private bool isFailing;
+
+    /// <summary>A double or a string.</summary>
+    public object? this[string key]
+    {
+        get => values.GetValueOrDefault(key);
+        set
+        {
+            hasChanges |= !Equals(this[key], value);
+            values[key] = value!;
+        }
+    }
+
+    public static SettingsFile Load()
+    {
+        var file = new SettingsFile();
+        try
+        {
+            if (File.Exists(file.path))
+                file.Parse(File.ReadAllText(file.path));
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException || failure.IsFileFailure())
+        {
+            file.values.Clear();
+            DataFolder.SetAside(FileName, failure.Message);
+        }
+
+        return file;
+    }
+
+    public void SaveInBackground(double now)
+    {
+        if (write is { IsCompleted: false })
+            return;
+
+        FinishWrite();
+        if (!hasChanges || now < nextSave)
+            return;
+
+        nextSave = now + SaveInterval;
+        BeginWrite();
+    }
+
+    public void SaveNow()
+    {
+        FinishWrite();
+        if (hasChanges)
+            BeginWrite();
+        FinishWrite();
+    }
+
+    private void Parse(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            if (entry.Value.ValueKind == JsonValueKind.String)
+                values[entry.Name] = entry.Value.GetString()!;
+            else if (entry.Value.ValueKind == JsonValueKind.Number && double.IsFinite(entry.Value.GetDouble()))
+                values[entry.Name] = entry.Value.GetDouble();
+            else
+                EngineLog.Warning($"The setting '{entry.Name}' is neither a number nor a text, and was dropped.");
+        }
+    }
+
+    private void BeginWrite()
+    {
+        hasChanges = false;
+        var snapshot = new Dictionary<string, object>(values);
+        write = Task.Run(() => TryWrite(snapshot));
+    }
+
+    /// <returns>Why it failed, or null.</returns>
+    private string? TryWrite(Dictionary<string, object> snapshot)
+    {
+        try
+        {
+            AtomicFile.Write(path, Json.Write(snapshot, indented: true));
+            return null;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            return failure.Message;
+        }
+    }
+
+    // A failed write is tried again and again, but logged only once until one succeeds.
+    private void FinishWrite()
+    {
+        if (write is null)
+            return;
+
+        var failure = write.Result;
+        write = null;
+        if (failure is not null && !isFailing)
+            EngineLog.Error($"{FileName} could not be written: {failure}");
+        isFailing = failure is not null;
+        hasChanges |= isFailing;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Zumbralo.Engine.Storage;
+
+/// <summary>
+/// Numbers and texts by key, kept between runs. They live in memory and reach the disk within a second.
+/// A key that is missing, or holds another kind of value, reads as the given fallback.
+/// </summary>
+public static class SettingsStore
+{
+    private static readonly PerRun<SettingsFile> Store = new(SettingsFile.Load);
+
+    public static bool Has(string key) => Store.Value[key] is not null;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Store.Value[key] is double number and >= int.MinValue and <= int.MaxValue ? (int)number : fallback;
+
+    public static float GetFloat(string key, float fallback = 0f) =>
+        Store.Value[key] is double number ? (float)number : fallback;
+
+    public static string GetText(string key, string fallback = "") => Store.Value[key] as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Value[key] = (double)value;
+
+    /// <exception cref="ArgumentOutOfRangeException">JSON has no way to write infinity or not-a-number.</exception>
+    public static void SetFloat(string key, float value) => Store.Value[key] =
+        float.IsFinite(value) ? (double)value : throw new ArgumentOutOfRangeException(nameof(value));
+
+    public static void SetText(string key, string value) => Store.Value[key] = value;
+
+    /// <summary>Writes now and waits for the disk. A failure is logged.</summary>
+    public static void Save() => Store.Value.SaveNow();
+
+    internal static void Load() => _ = Store.Value;
+
+    internal static void SaveIfDue() => Store.Value.SaveInBackground(Clock.RealTime);
+}

@@ -1,0 +1,76 @@
+namespace Zumbralo.Engine.Timing;
+
+/// <summary>Game time follows <see cref="TimeScale"/>; real time does not. Both are handed in by the host.</summary>
+public static class Clock
+{
+    public const float PhysicsStep = (float)StepSeconds;
+
+    /// <summary>Rounding allowance, so that sixty sixtieths make a whole second.</summary>
+    internal const double Tolerance = 1e-5;
+
+    private const double StepSeconds = 1.0 / 60.0;
+    private const double SnapMargin = 0.002;
+    private const double LongestFrame = 0.1;
+
+    private static readonly PerRun<State> Run = new(() => new State());
+
+    /// <summary>0 pauses the game.</summary>
+    public static float TimeScale
+    {
+        get => Run.Value.TimeScale;
+        set => Run.Value.TimeScale = Math.Max(0f, value);
+    }
+
+    /// <summary>Seconds of game time since the run began.</summary>
+    public static double Time => Run.Value.Time;
+
+    public static double RealTime => Run.Value.RealTime;
+
+    /// <summary>Game time that this frame covers. Within a physics step, use <see cref="PhysicsStep"/>.</summary>
+    public static float DeltaTime => (float)Run.Value.Delta;
+
+    public static float RealDeltaTime => (float)Run.Value.RealDelta;
+
+    public static long Frame => Run.Value.Frame;
+
+    internal static void BeginFrame(double seconds)
+    {
+        // Timer noise would give some frames two steps and others none, which shows as judder.
+        // After a stall the backlog is dropped: catching up would only stall the next frame too.
+        var state = Run.Value;
+        state.RealDelta = Math.Abs(seconds - StepSeconds) < SnapMargin
+            ? StepSeconds
+            : Math.Clamp(seconds, 0.0, LongestFrame);
+        state.RealTime += state.RealDelta;
+        state.Frame++;
+    }
+
+    internal static void AdvanceGameTime()
+    {
+        var state = Run.Value;
+        state.Delta = state.RealDelta * state.TimeScale;
+        state.Time += state.Delta;
+        state.Unsimulated += state.Delta;
+    }
+
+    internal static bool TakePhysicsStep()
+    {
+        var state = Run.Value;
+        if (state.TimeScale == 0f || state.Unsimulated < StepSeconds - Tolerance)
+            return false;
+
+        state.Unsimulated -= StepSeconds;
+        return true;
+    }
+
+    private sealed class State
+    {
+        public float TimeScale = 1f;
+        public double Time;
+        public double RealTime;
+        public double Delta;
+        public double RealDelta;
+        public double Unsimulated;
+        public long Frame;
+    }
+}

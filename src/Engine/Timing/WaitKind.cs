@@ -1,0 +1,9 @@
+namespace Zumbralo.Engine.Timing;
+
+internal enum WaitKind
+{
+    Frame,
+    GameTime,
+    RealTime,
+    PhysicsStep,
+}

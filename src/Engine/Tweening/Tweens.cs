@@ -1,0 +1,63 @@
+namespace Zumbralo.Engine.Tweening;
+
+/// <summary>Starts tweens of plain values, and reaches running tweens by their ids.</summary>
+public static class Tweens
+{
+    private static readonly PerRun<List<Tween>> Running = new(() => []);
+
+    /// <param name="target">The tween ends with it.</param>
+    public static ValueTween<float> To(Entity target, Func<float> get, Action<float> set, float end, float seconds) =>
+        new(target, get, set, end, seconds, float.Lerp);
+
+    /// <summary>Whole numbers, rounded to the nearest.</summary>
+    public static ValueTween<int> To(Entity target, Func<int> get, Action<int> set, int end, float seconds) =>
+        new(target, get, set, end, seconds, static (from, to, t) => (int)Math.Round(double.Lerp(from, to, t)));
+
+    public static ValueTween<Vector3> To(
+        Entity target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
+        new(target, get, set, end, seconds, Vector3.Lerp);
+
+    public static ValueTween<Color> To(Entity target, Func<Color> get, Action<Color> set, Color end, float seconds) =>
+        new(target, get, set, end, seconds, Color.Lerp);
+
+    public static void Kill(object id) => ForEach(id, static tween => tween.Kill());
+
+    public static void Pause(object id) => ForEach(id, static tween => tween.Pause());
+
+    public static void Play(object id) => ForEach(id, static tween => tween.Play());
+
+    /// <summary>Stops every tween without completing it.</summary>
+    public static void KillAll() => ForEach(null, static tween => tween.Kill());
+
+    internal static void Add(Tween tween) => Running.Value.Add(tween);
+
+    internal static void AdvanceFrame()
+    {
+        Advance(physicsClock: false, Clock.DeltaTime, Clock.RealDeltaTime);
+        Running.Value.RemoveAll(static tween => !tween.IsActive);
+    }
+
+    internal static void AdvancePhysicsStep() =>
+        Advance(physicsClock: true, Clock.PhysicsStep, Clock.PhysicsStep / Math.Max(Clock.TimeScale, 1e-3f));
+
+    // Tweens that a callback starts lie beyond the count, and wait for the next update.
+    private static void Advance(bool physicsClock, float gameSeconds, float realSeconds)
+    {
+        var running = Running.Value;
+        for (int i = 0, count = running.Count; i < count; i++)
+        {
+            if (running[i].UsesPhysicsClock == physicsClock)
+                running[i].Advance(gameSeconds, realSeconds);
+        }
+    }
+
+    private static void ForEach(object? id, Action<Tween> action)
+    {
+        var running = Running.Value;
+        for (int i = 0, count = running.Count; i < count; i++)
+        {
+            if (id is null || id.Equals(running[i].Id))
+                action(running[i]);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Zumbralo.Engine.UI;
+
+public sealed class Button : Control, IClickHandler
+{
+    public Button()
+    {
+    }
+
+    public Button(Action onClick) => Clicked.Add(onClick);
+
+    public UiEvent Clicked { get; } = new();
+
+    void IClickHandler.OnClick() => Clicked.Invoke();
+}

@@ -1,0 +1,55 @@
+namespace Zumbralo.Engine.UI;
+
+/// <summary>Turns the pointer's state into presses, drags and clicks on the user interface.</summary>
+internal static class UiPointer
+{
+    private const float DragThreshold = 6f;
+
+    private static readonly PerRun<Press?> Held = new(() => null);
+
+    public static void Deliver()
+    {
+        if (Pointer.WentDown)
+            Begin();
+        else if (Held.Value is { } press && Pointer.IsDown)
+            Drag(press);
+        else if (Held.Value is { } ended)
+            End(ended);
+    }
+
+    private static void Begin()
+    {
+        var hit = UiRaycast.HitAt(Pointer.Position);
+        var target = UiRaycast.NearestHandler<IPointerHandler>(hit);
+        Held.Value = new Press(target, UiRaycast.NearestHandler<IDragHandler>(hit), Pointer.Position);
+        target?.Notify<IPointerDownHandler, Vector2>(Pointer.Position, static (handler, point) => handler.OnPointerDown(point));
+    }
+
+    private static void Drag(Press press)
+    {
+        press.IsDragging |= press.Draggable is not null && Vector2.Distance(press.Start, Pointer.Position) > DragThreshold;
+        if (press.IsDragging)
+            press.Draggable!.Notify<IDragHandler, Vector2>(Pointer.Delta, static (handler, delta) => handler.OnDrag(Pointer.Position, delta));
+    }
+
+    private static void End(Press press)
+    {
+        Held.Value = null;
+        if (press.Target is not { } target)
+            return;
+
+        var isClick = !press.IsDragging && UiRaycast.HandlerAt(Pointer.Position) == target;
+        target.Notify<IPointerUpHandler, bool>(isClick, static (handler, _) => handler.OnPointerUp());
+        if (!isClick)
+            return;
+
+        // Gathered first: a click that closes its own panel must still reach the component that plays its sound.
+        foreach (var handler in target.FindAll<IClickHandler>().Where(h => ((Component)h).IsRunning).ToArray())
+            EngineLog.Guard(handler.OnClick);
+    }
+
+    private sealed record Press(SceneObject? Target, SceneObject? Draggable, Vector2 Start)
+    {
+        public bool IsDragging { get; set; }
+    }
+}
