@@ -1,0 +1,15 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Zumbralo.Content.Art;
+
+/// <summary>The SVG files under Art, which are built into the assembly.</summary>
+public static class ArtLibrary
+{
+    private static readonly Assembly Home = typeof(ArtLibrary).Assembly;
+    private static readonly ConcurrentDictionary<string, SvgSprite> Sprites = new();
+
+    /// <param name="name">Its folder and file name, without the extension.</param>
+    public static SvgSprite Get(string name) => Sprites.GetOrAdd(name, static key => new SvgSprite(
+        key, () => Home.GetManifestResourceStream(key) ?? throw new FileNotFoundException($"There is no art '{key}'.")));
+}

@@ -1,0 +1,9 @@
+namespace Zumbralo.Content;
+
+/// <summary>Files the data assets in the resource folders where the game looks for them.</summary>
+internal static class GameAssets
+{
+    public static void Register()
+    {
+    }
+}
