@@ -5,8 +5,8 @@ public static class Tweens
 {
     private static readonly PerRun<List<Tween>> Running = new(() => []);
 
-    /// <param name="target">The tween ends with it.</param>
-    public static ValueTween<float> To(Entity target, Func<float> get, Action<float> set, float end, float seconds) =>
+    /// <param name="target">The tween ends with it; without one it always runs to its end.</param>
+    public static ValueTween<float> To(Entity? target, Func<float> get, Action<float> set, float end, float seconds) =>
         new(target, get, set, end, seconds, float.Lerp);
 
     /// <summary>Whole numbers, rounded to the nearest.</summary>
@@ -14,7 +14,7 @@ public static class Tweens
         new(target, get, set, end, seconds, static (from, to, t) => (int)Math.Round(double.Lerp(from, to, t)));
 
     public static ValueTween<Vector3> To(
-        Entity target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
+        Entity? target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         new(target, get, set, end, seconds, Vector3.Lerp);
 
     public static ValueTween<Color> To(Entity target, Func<Color> get, Action<Color> set, Color end, float seconds) =>

@@ -2,6 +2,9 @@ namespace Kelmora;
 
 public static class BooleanExt
 {
+    /// <summary>Since the previous frame.</summary>
+    public static bool IsMouseMoved() => Pointer.Delta != Vector2.Zero;
+
     /// <summary>False for an empty list.</summary>
     public static bool AllSame<T>(this List<T> values) => values.Distinct().Count() == 1;
 

@@ -5,7 +5,7 @@ public static class MathExt
 
     public static Vector2 RadToVector(this float thisFloat) => new(MathF.Cos(thisFloat), MathF.Sin(thisFloat));
 
-    public static float VectorToDeg(this Vector2 thisVec) => float.RadiansToDegrees(thisVec.VectorToRad());
+    public static float VectorToDeg(this Vector2 thisVec) => thisVec.Heading();
 
-    public static Vector2 DegToVector(this float thisFloat) => float.DegreesToRadians(thisFloat).RadToVector();
+    public static Vector2 DegToVector(this float thisFloat) => Vectors.Polar(thisFloat);
 }

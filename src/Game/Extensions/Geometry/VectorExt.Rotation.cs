@@ -4,7 +4,6 @@ public static partial class VectorExt
 {
     private const int HalfTurn = 180;
     private const int FullTurn = 360;
-    private const float LeastLength = 1e-5f;
 
     /// <summary>Three whole angles, each from 0 to 359 degrees.</summary>
     public static Vector3 RandomRotation() =>
@@ -26,7 +25,7 @@ public static partial class VectorExt
     public static Vector3 AngleLerpNoRef(this Vector3 startAngle, Vector3 finishAngle, float t)
     {
         var turn = finishAngle - startAngle;
-        return startAngle + new Vector3(ShortWay(turn.X), ShortWay(turn.Y), ShortWay(turn.Z)) * Saturate(t);
+        return startAngle + new Vector3(ShortWay(turn.X), ShortWay(turn.Y), ShortWay(turn.Z)) * Scalars.Clamp01(t);
     }
 
     /// <inheritdoc cref="AngleLerpNoRef"/>
@@ -36,13 +35,12 @@ public static partial class VectorExt
     /// <summary>Turns the direction evenly and changes the length linearly; <paramref name="t"/> is clamped.</summary>
     public static Vector3 SlerpTo(this Vector3 me, Vector3 towards, float t)
     {
-        var (from, to) = (DirectionOf(me), DirectionOf(towards));
+        var (from, to) = (me.Normalized(), towards.Normalized());
         if (from == Vector3.Zero || to == Vector3.Zero)
             return me.LerpTo(towards, t);
 
-        t = Saturate(t);
-        var angle = MathF.Atan2(from.Cross(to).Length(), from.Dot(to));
-        var turn = Quaternion.CreateFromAxisAngle(AxisBetween(from, to), angle * t);
+        t = Scalars.Clamp01(t);
+        var turn = Quaternion.Slerp(Quaternion.Identity, Rotations.Between(from, to), t);
         return Vector3.Transform(from, turn) * float.Lerp(me.Length(), towards.Length(), t);
     }
 
@@ -59,7 +57,7 @@ public static partial class VectorExt
         };
         var step = float.DegreesToRadians(perAngle);
         var directions = new Vector3[directionCount];
-        directions[0] = rotate!(DirectionOf(originDirection), step * (1 - directionCount) / 2);
+        directions[0] = rotate!(originDirection.Normalized(), step * (1 - directionCount) / 2);
         for (var i = 1; i < directionCount; i++)
             directions[i] = rotate(directions[i - 1], step);
         return directions;
@@ -69,15 +67,5 @@ public static partial class VectorExt
     {
         var forward = Math.Clamp(degrees - MathF.Floor(degrees / FullTurn) * FullTurn, 0, FullTurn);
         return forward > HalfTurn ? forward - FullTurn : forward;
-    }
-
-    private static Vector3 DirectionOf(Vector3 v) => v.Length() > LeastLength ? Vector3.Normalize(v) : Vector3.Zero;
-
-    // Directions on one line span no plane, so any axis across them will do.
-    private static Vector3 AxisBetween(Vector3 from, Vector3 to)
-    {
-        var axis = DirectionOf(from.Cross(to));
-        var across = MathF.Abs(from.X) < MathF.Abs(from.Y) ? Vector3.UnitX : Vector3.UnitY;
-        return axis == Vector3.Zero ? DirectionOf(from.Cross(across)) : axis;
     }
 }

@@ -14,7 +14,8 @@ public static partial class VectorExt
     public static Vector2 Floor(this Vector2 me) => new(MathF.Floor(me.X), MathF.Floor(me.Y));
 
     /// <summary><paramref name="t"/> is clamped to [0, 1].</summary>
-    public static Vector2 LerpTo(this Vector2 me, Vector2 towards, float t) => me + (towards - me) * Saturate(t);
+    public static Vector2 LerpTo(this Vector2 me, Vector2 towards, float t) =>
+        me + (towards - me) * Scalars.Clamp01(t);
 
     public static float DistanceSqr(this Vector2 me, Vector2 other) => Vector2.DistanceSquared(me, other);
 
@@ -23,11 +24,8 @@ public static partial class VectorExt
     public static float Dot(this Vector2 me, Vector2 other) => Vector2.Dot(me, other);
 
     /// <summary>The unsigned angle in degrees; 0 when either vector has no length.</summary>
-    public static float Angle(this Vector2 me, Vector2 other)
-    {
-        var lengths = MathF.Sqrt(me.LengthSquared() * other.LengthSquared());
-        return lengths < LeastLengthProduct ? 0 : float.RadiansToDegrees(SafeAcos(me.Dot(other) / lengths));
-    }
+    public static float Angle(this Vector2 me, Vector2 other) =>
+        me.Length() * other.Length() < LeastLengthProduct ? 0 : Vectors.Angle(me.AtDepth(), other.AtDepth());
 
     public static Vector2 Divide(this Vector2 me, Vector2 other) => me * (Vector2.One / other);
 
@@ -44,9 +42,4 @@ public static partial class VectorExt
     public static Vector2 AddX(this Vector2 me, float addX) => me.SetX(me.X + addX);
 
     public static Vector2 AddY(this Vector2 me, float addY) => me.SetY(me.Y + addY);
-
-    private static float Saturate(float t) => Math.Clamp(t, 0, 1);
-
-    // Rounding can push a cosine just past 1.
-    private static float SafeAcos(float cosine) => MathF.Acos(Math.Clamp(cosine, -1, 1));
 }

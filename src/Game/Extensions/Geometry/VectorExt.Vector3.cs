@@ -26,7 +26,8 @@ public static partial class VectorExt
     public static Vector3 ReturnMultByCoeff2D(this Vector3 me, float coeff) => me.ReturnMultByCoeffXY(coeff, coeff);
 
     /// <summary><paramref name="t"/> is clamped to [0, 1].</summary>
-    public static Vector3 LerpTo(this Vector3 me, Vector3 towards, float t) => me + (towards - me) * Saturate(t);
+    public static Vector3 LerpTo(this Vector3 me, Vector3 towards, float t) =>
+        me + (towards - me) * Scalars.Clamp01(t);
 
     /// <summary>The normal is taken to have length 1.</summary>
     public static Vector3 Reflect(this Vector3 me, Vector3 byNormal) => Vector3.Reflect(me, byNormal);
@@ -54,6 +55,12 @@ public static partial class VectorExt
     /// <summary>A clamped copy. Each component's bounds may come in either order.</summary>
     public static Vector3 Clamp(this Vector3 value, Vector3 min, Vector3 max) =>
         Vector3.Clamp(value, Vector3.Min(min, max), Vector3.Max(min, max));
+
+    /// <summary>Starts a tween that belongs to no object and reports its value on every update.</summary>
+    public static Tween To(
+        this Vector3 currentPos, Vector3 targetPos, float tweenTime, Action<Vector3>? OnValueUpdated) =>
+        Tweens.To(null, () => currentPos, moved => currentPos = moved, targetPos, tweenTime)
+            .OnUpdate(() => OnValueUpdated?.Invoke(currentPos));
 
     public static Vector3 AddXNoRef(this Vector3 me, float value) => me.SetXNoRef(me.X + value);
 

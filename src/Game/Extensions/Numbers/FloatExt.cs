@@ -1,9 +1,10 @@
 namespace Kelmora;
 
-public static partial class FloatExt
+public static class FloatExt
 {
     private const float HalfTurn = 180;
     private const float FullTurn = 360;
+    private const float DoValueSeconds = 1;
 
     /// <summary>Maps linearly and does not clamp. An empty source range gives an infinity or not-a-number.</summary>
     public static float Remap(
@@ -52,6 +53,20 @@ public static partial class FloatExt
         < -HalfTurn and var angle => angle + FullTurn,
         var angle => angle,
     };
+
+    /// <summary>Moves a copy of the value for one second. Only the completion can be observed.</summary>
+    public static void DoValue(
+        this float val,
+        float targetValue,
+        Ease ease = Ease.Linear,
+        TweenUpdate updateType = TweenUpdate.PhysicsStep,
+        Action? onComplete = null)
+    {
+        var tween = Tweens.To(null, () => val, moved => val = moved, targetValue, DoValueSeconds);
+        tween.WithEase(ease).OnComplete(onComplete);
+        if (updateType == TweenUpdate.PhysicsStep)
+            tween.OnPhysicsClock();
+    }
 
     // Math.Clamp refuses crossed bounds.
     private static float Bound(float value, float min, float max) => value < min ? min : value > max ? max : value;
