@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Globalization;
 using System.Text.Json;
 using Zumbralo.Content;
@@ -5,13 +6,15 @@ using Zumbralo.Playtest;
 
 try
 {
-    using var host = new SimulatedHost(echoLog: Console.Error.WriteLine);
-    GameLauncher.Launch(services: null);
+    var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+    var options = LaunchOptions.Parse(new Command("Playtest") { seed }, args, out var parsed);
+    using var host = new SimulatedHost(options.Data, options.Screen, parsed.GetValue(seed), Console.Error.WriteLine);
+    GameLauncher.Launch(options.Services);
     while (Console.ReadLine() is { } line)
         Run(host, line);
     return 0;
 }
-catch (Exception failure) when (failure is InvalidOperationException or FormatException or IOException)
+catch (Exception failure) when (failure is StartupException or InvalidOperationException or FormatException or IOException)
 {
     Console.Error.WriteLine(failure.Message);
     return 1;
