@@ -1,0 +1,3 @@
+namespace Zumbralo.Services.Ads;
+
+public sealed record AdError(string Message);

@@ -1,0 +1,3 @@
+namespace Zumbralo.Services.Push;
+
+public sealed record PushMessage(string From);

@@ -1,0 +1,8 @@
+namespace Zumbralo.Services.Review;
+
+public enum ReviewErrorCode
+{
+    NoError,
+    StoreNotFound,
+    InvalidRequest,
+}
