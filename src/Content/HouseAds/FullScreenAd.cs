@@ -33,12 +33,13 @@ internal static class FullScreenAd
     private static SceneObject StoreCard(HouseGame game, Action onClicked)
     {
         var title = TextStyles.Body with { Size = 62f, Wraps = false };
+        var likePlace = Place.At(140f, -68f, 520f, 130f);
         var card = Ui.Picture(Skins.Card, Place.At(0f, 230f, 980f, 350f)).With(
             Ui.Picture(game.Icon, Place.At(-320f, 6f, 250f, 250f)).Rocking(),
             Ui.Text(game.Title, title, Place.At(140f, 100f, 620f, 84f)),
             Ui.Text("Another Kelmora game", title with { Size = 34f }, Place.At(140f, 40f, 620f, 48f)),
             Ui.TextButton(
-                    "AdWishButton", "Looks fun!", Icons.Star, game.Swatch, Place.At(140f, -68f, 520f, 130f), out var like)
+                    "AdLikeButton", "Looks fun!", Icons.Star, game.Swatch, likePlace, out var like)
                 .Pulsing(0.03f));
         like.Clicked.Add(onClicked);
         like.Clicked.Add(() => like.SceneObject.GetInChildren<Label>().Text = "Thank you!");

@@ -30,10 +30,12 @@ internal static class ServiceDialogs
         onClosed, done, close);
 
     public static SceneObject Debugger(IReadOnlyList<(string Name, string Value)> facts) => Dialog(
-        Ui.Card("DebuggerPage", "Ad debugger", Palette.Purple, Place.At(0f, 40f, 940f, 190f + FactHeight * facts.Count))
+        Ui.Card("DebuggerPage", "Ad debugger", Palette.Purple, Place.At(0f, 40f, 940f, PageHeight(facts)))
             .With(facts.Select(Fact))
             .With(Ui.CloseButton("DebuggerCloseButton", out var close)),
         null, close);
+
+    private static float PageHeight(IReadOnlyList<(string, string)> facts) => 190f + FactHeight * facts.Count;
 
     private static SceneObject Fact((string Name, string Value) fact, int row)
     {
