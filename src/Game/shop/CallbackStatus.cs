@@ -1,0 +1,8 @@
+namespace Kelmora;
+
+public enum CallbackStatus
+{
+    Start,
+    Complete,
+    Failed,
+}
