@@ -17,7 +17,7 @@ public static class Application
     /// <summary>Opens an http or https address in the browser; anything else is logged and refused.</summary>
     public static void OpenUrl(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
+        if (Http.TryParseAddress(address, out var url))
             Runtime.Current.Options.OpenUrl(url);
         else
             EngineLog.Warning($"Not a web address, so not opened: {address}");

@@ -14,11 +14,18 @@ public static class Clock
 
     private static readonly PerRun<State> Run = new(() => new State());
 
-    /// <summary>0 pauses the game.</summary>
+    /// <summary>0 pauses the game. It reads 0 while <see cref="IsSuspended"/>, whatever was set.</summary>
     public static float TimeScale
     {
-        get => Run.Value.TimeScale;
+        get => Run.Value.ScaleInForce;
         set => Run.Value.TimeScale = Math.Max(0f, value);
+    }
+
+    /// <summary>Stops game time above the time scale, which may be set meanwhile and applies again afterwards.</summary>
+    public static bool IsSuspended
+    {
+        get => Run.Value.IsSuspended;
+        set => Run.Value.IsSuspended = value;
     }
 
     /// <summary>Seconds of game time since the run began.</summary>
@@ -48,7 +55,7 @@ public static class Clock
     internal static void AdvanceGameTime()
     {
         var state = Run.Value;
-        state.Delta = state.RealDelta * state.TimeScale;
+        state.Delta = state.RealDelta * state.ScaleInForce;
         state.Time += state.Delta;
         state.Unsimulated += state.Delta;
     }
@@ -56,7 +63,7 @@ public static class Clock
     internal static bool TakePhysicsStep()
     {
         var state = Run.Value;
-        if (state.TimeScale == 0f || state.Unsimulated < StepSeconds - Tolerance)
+        if (state.ScaleInForce == 0f || state.Unsimulated < StepSeconds - Tolerance)
             return false;
 
         state.Unsimulated -= StepSeconds;
@@ -66,11 +73,14 @@ public static class Clock
     private sealed class State
     {
         public float TimeScale = 1f;
+        public bool IsSuspended;
         public double Time;
         public double RealTime;
         public double Delta;
         public double RealDelta;
         public double Unsimulated;
         public long Frame;
+
+        public float ScaleInForce => IsSuspended ? 0f : TimeScale;
     }
 }

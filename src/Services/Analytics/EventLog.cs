@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Text;
+
+namespace Zumbralo.Services.Analytics;
+
+/// <summary>
+/// The file events.jsonl, a line an event, written off the main thread. When it would outgrow its bound, its older
+/// half goes. Events that the disk refuses are lost; that is logged once until a write succeeds again.
+/// </summary>
+public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
+{
+    public const string FileName = "events.jsonl";
+
+    private const byte NewLine = (byte)'\n';
+
+    private readonly string path = DataFolder.PathOf(FileName);
+    private List<Entry> waiting = [];
+    private Task<string?>? write;
+    private bool isFailing;
+
+    public void Append(string service, string name, IEnumerable<EventParameter> parameters)
+    {
+        var frozen = parameters.Select(parameter => new Parameter(parameter.Name, Freeze(parameter.Value)));
+        waiting.Add(new Entry(service, name, Math.Round(Clock.RealTime, 2), [.. frozen]));
+        if (waiting.Count == 1 && write is null)
+            Background.NextFrame(BeginWrite);
+    }
+
+    public void Dispose()
+    {
+        if (write is not null)
+            Report(write.Result);
+        if (waiting.Count > 0)
+            Report(TryWrite(waiting));
+    }
+
+    /// <summary>A value that another thread may read later and that JSON can hold.</summary>
+    private static object? Freeze(object? value) => value switch
+    {
+        null or string or bool or int or long => value,
+        double number when double.IsFinite(number) => number,
+        float number when float.IsFinite(number) => number,
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture),
+    };
+
+    private void BeginWrite()
+    {
+        var batch = waiting;
+        waiting = [];
+        var job = write = Task.Run(() => TryWrite(batch));
+        Background.Run(() => job, EndWrite);
+    }
+
+    private void EndWrite(string? failure)
+    {
+        write = null;
+        Report(failure);
+        if (waiting.Count > 0)
+            BeginWrite();
+    }
+
+    private void Report(string? failure)
+    {
+        if (failure is not null && !isFailing)
+            EngineLog.Error($"{FileName} could not be written: {failure}");
+        isFailing = failure is not null;
+    }
+
+    /// <returns>Why it failed, or null.</returns>
+    private string? TryWrite(List<Entry> batch)
+    {
+        try
+        {
+            if (AppendLines(string.Concat(batch.Select(entry => Json.Write(entry) + '\n'))) > maxBytes)
+                DropOlderLines();
+            return null;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            return failure.Message;
+        }
+    }
+
+    /// <returns>The new length of the file.</returns>
+    private long AppendLines(string lines)
+    {
+        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+        file.Position = Math.Max(0, file.Length - 1);
+
+        // A line that was torn by a crash or a full disk must not spoil the next one.
+        if (file.ReadByte() is not (-1 or NewLine))
+            file.WriteByte(NewLine);
+        file.Write(Encoding.UTF8.GetBytes(lines));
+        return file.Length;
+    }
+
+    private void DropOlderLines()
+    {
+        var tail = new byte[maxBytes / 2];
+        using (var file = File.OpenRead(path))
+        {
+            file.Seek(-tail.Length, SeekOrigin.End);
+            file.ReadExactly(tail);
+        }
+
+        AtomicFile.Write(path, Encoding.UTF8.GetString(tail.AsSpan(Array.IndexOf(tail, NewLine) + 1)));
+    }
+
+    // Named as they stand in the file. The seconds are real time since the run began.
+    private sealed record Entry(string service, string name, double seconds, Parameter[] parameters);
+
+    private sealed record Parameter(string name, object? value);
+}

@@ -1,0 +1,7 @@
+namespace Zumbralo.Services.RemoteConfig;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

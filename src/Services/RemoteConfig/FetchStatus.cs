@@ -1,0 +1,8 @@
+namespace Zumbralo.Services.RemoteConfig;
+
+public enum FetchStatus
+{
+    Success,
+    Failure,
+    Pending,
+}
