@@ -73,6 +73,17 @@ internal sealed class Painter : IDisposable
             : Resample(cache.Get(key, history.Image), toPixels, isSteady ? Color.White : opaqueTint);
     }
 
+    /// <summary>Stretches ready-made pixels over a rectangle.</summary>
+    public void Draw(SKImage image, Rect rect, in Matrix3x2 toPixels, float opacity)
+    {
+        var toRect = Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height)
+            * Matrix3x2.CreateTranslation(rect.X, rect.Max.Y);
+        imagePaint.Color = Color.White.WithAlpha(opacity).ToSkia();
+        canvas.SetMatrix((toRect * toPixels).ToSkia());
+        canvas.DrawImage(image, SKPoint.Empty, Smooth, imagePaint);
+        canvas.ResetMatrix();
+    }
+
     /// <summary>Paints a shape in one colour without baking it; for what is tiny or never the same twice.</summary>
     public void Fill(Shape shape, in Matrix3x2 toPixels, Color color)
     {
