@@ -10,6 +10,7 @@ public static class GameLauncher
     /// <exception cref="StartupException">That is neither.</exception>
     public static void Launch(string? services)
     {
+        ActionManager.ClearActionManagerData();
         GameAssets.Register();
         Scene.Begin(new Template("Main", MainScene.Build));
     }

@@ -2,6 +2,14 @@ namespace Kelmora;
 
 public static partial class ActionManager
 {
+    public static TimeScaleStatusDelegate? ChangeTimeScaleStatus { get; set; }
+
+    public static ShowRWAdvertisement? ShowRewardedAd { get; set; }
+
+    public static ShowInterAdvertisement? ShowInterstitialAd { get; set; }
+
+    public static ShowInterAdvertisement? OnInterstitialCoffeeBreakRequested { get; set; }
+
     /// <summary>True while the coffee break holds the game, false when it has ended.</summary>
     public static Action<bool>? OnInterstitialCoffeeBreakStatusChanged { get; set; }
 

@@ -12,6 +12,9 @@ public sealed class Canvas : RenderGroup
 
     public override Rect LocalBounds => SceneObject.RectTransform.Rect;
 
+    /// <summary>How much of the screen it covers, in screen points.</summary>
+    public Vector2 PixelSize => LocalBounds.Size * (Screen.Width / Width);
+
     /// <summary>The width and height of a canvas on this screen.</summary>
     public static Vector2 Size => Screen.Size * (Width / Screen.Width);
 

@@ -1,0 +1,3 @@
+namespace Kelmora;
+
+public delegate AudioSource? PlayAudioDelegate(AudioType type, bool returnToPool, Transform? parent);

@@ -1,0 +1,10 @@
+namespace Kelmora;
+
+public enum MovementType
+{
+    BasicMovement,
+    Circular,
+    Oscillation,
+    Slice,
+    Scale,
+}

@@ -1,0 +1,8 @@
+namespace Kelmora;
+
+public enum RotationAxis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,7 @@
+namespace Kelmora;
+
+public struct CurrencyParticleStruct
+{
+    public CurrencyType currenyType;
+    public Template? particlePrototype;
+}

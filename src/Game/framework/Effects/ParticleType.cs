@@ -1,0 +1,10 @@
+namespace Kelmora;
+
+public enum ParticleType
+{
+    Default,
+    BurstParticle,
+    UnlockParticle,
+    PinParticle,
+    MergeParticle,
+}

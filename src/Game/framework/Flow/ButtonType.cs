@@ -1,0 +1,7 @@
+namespace Kelmora;
+
+public enum ButtonType
+{
+    NextButton,
+    RetryButton,
+}

@@ -1,0 +1,10 @@
+namespace Kelmora;
+
+public interface IPooledObject
+{
+    void OnObjectInstantiate();
+
+    void OnObjectGetFromPool();
+
+    void OnObjectReturnToPool();
+}

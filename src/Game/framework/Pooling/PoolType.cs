@@ -1,0 +1,9 @@
+namespace Kelmora;
+
+public enum PoolType
+{
+    Default,
+    Ball,
+    Torus,
+    GhostText = 100,
+}

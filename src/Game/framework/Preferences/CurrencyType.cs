@@ -1,0 +1,9 @@
+namespace Kelmora;
+
+public enum CurrencyType
+{
+    Gold,
+    Diamond,
+    None,
+    MenuXP,
+}

@@ -1,0 +1,9 @@
+namespace Kelmora;
+
+public enum SettingButtonType
+{
+    PushNotification,
+    SoundFX,
+    Music,
+    Vibration,
+}

@@ -1,0 +1,7 @@
+namespace Zumbralo.Services;
+
+public enum HapticPreset
+{
+    SoftImpact,
+    LightImpact,
+}
