@@ -5,5 +5,6 @@ internal static class GameAssets
 {
     public static void Register()
     {
+        Resources.Add(KelmoraManagers.Folder, ManagerAssets.All());
     }
 }

@@ -11,7 +11,7 @@ public static class Ui
         new SceneObject(name, Place.At(anchor, 0f, y, 0f, 0f)).Scaled(DeviceScale);
 
     /// <summary>What a layout made for a phone has to be scaled by on this screen.</summary>
-    public static float DeviceScale => Screen.Width * 3 > Screen.Height * 2 ? HudLayout.TabletScale : 1f;
+    public static float DeviceScale => ManagerAssets.Get<SystemControlManager>().IsIpad ? HudLayout.TabletScale : 1f;
 
     public static SceneObject Picture(Sprite sprite, RectTransform place) => Picture(sprite, place, out _);
 
@@ -48,6 +48,7 @@ public static class Ui
         new Button().As(out button),
         new SceneObject("Face", Place.Fill()) { face }.As(out var squashed),
         new PressSquash(squashed.Transform),
+        new SoundFeedback { audioManager = ManagerAssets.Get<AudioManager>() },
     };
 
     public static SceneObject IconButton(string name, Sprite icon, Swatch swatch, RectTransform place, out Button button) =>

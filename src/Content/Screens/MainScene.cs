@@ -1,3 +1,4 @@
+using Zumbralo.Content.Screens.Hud;
 using Zumbralo.Content.World;
 
 namespace Zumbralo.Content.Screens;
@@ -7,9 +8,13 @@ internal static class MainScene
 {
     public static SceneObject Build() => new("Main")
     {
-        Cameras.Interface(out _),
+        Cameras.Interface(out var interfaceCamera).With(new ObjectManager { OrthoCamera = interfaceCamera }),
 
         // The play button wakes the managers root, which everything below relies on.
+        PlayPrompt.Build(),
+        new SceneObject("Pause") { new TimeScaleController() },
+        Toast.Build(),
+        MoneyDisplay.Build(),
 
         // Rules and outside services.
 

@@ -3,6 +3,7 @@ namespace Zumbralo.Content.Styles;
 /// <summary>What lies over what in the interface, from the back.</summary>
 public static class Sorting
 {
+    public const int Title = -5;
     public const int Hud = 0;
     public const int CrossPromo = 5;
     public const int Tutorial = 8;

@@ -1,0 +1,21 @@
+using Zumbralo.Content.Sounds;
+
+namespace Zumbralo.Content;
+
+/// <summary>The assets that the managers root binds, by their names.</summary>
+internal static class ManagerAssets
+{
+    public static ScriptableBase[] All() =>
+    [
+        new AudioManager { Name = "AudioManager", sounds = [new AudioContainer { clip = Click.Clip, clipVolume = 0.7f }] },
+        new ColorManager { Name = "ColorManager" },
+        new DataManager { Name = "DataManager", passPhrase = "marbles" },
+        new LevelManager { Name = "LevelManager" },
+        new PrototypeManager { Name = "PrototypeManager" },
+        new SpriteManager { Name = "SpriteManager" },
+        new SystemControlManager { Name = "SystemControlManager" },
+    ];
+
+    /// <summary>The filed asset of a kind, for scenes that refer to it before the managers root has woken.</summary>
+    public static T Get<T>() where T : ScriptableBase => Resources.LoadAll<T>(KelmoraManagers.Folder).First();
+}
