@@ -1,6 +1,6 @@
 namespace Zumbralo.Engine.Graphics;
 
-/// <summary>An orthographic view along its z axis. Cameras draw over each other in rising <see cref="Depth"/>.</summary>
+/// <summary>A view along its z axis. Cameras draw over each other in rising <see cref="Depth"/>.</summary>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
@@ -15,13 +15,19 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 5f;
 
+    /// <summary>The degrees from the bottom of the view to its top. Without them it is orthographic.</summary>
+    public float? FieldOfView { get; set; }
+
     public int Depth { get; init; }
     public LayerMask CullingMask { get; set; } = LayerMask.Everything;
 
-    /// <summary>The width and height of the view, in world units.</summary>
-    public Vector2 ViewSize => Screen.Size * (2f * OrthographicSize / Screen.Height);
+    /// <summary>The width and height of the view, in world units; in perspective, one unit from the camera.</summary>
+    public Vector2 ViewSize => Screen.Size * (2f * HalfHeight / Screen.Height);
 
     internal static List<Camera> All => Running.Value;
+
+    private float HalfHeight =>
+        FieldOfView is { } degrees ? MathF.Tan(float.DegreesToRadians(degrees) / 2f) : OrthographicSize;
 
     /// <summary>The topmost camera that draws a layer.</summary>
     public static Camera? Showing(int layer)
@@ -39,23 +45,33 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 world)
     {
         var seen = Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation));
-        return new Vector3((seen.XY() / ViewSize + new Vector2(0.5f)) * Screen.Size, seen.Z);
+        return new Vector3((seen.XY() / ViewSizeAt(seen.Z) + new Vector2(0.5f)) * Screen.Size, seen.Z);
     }
 
     /// <param name="screen">A screen point, with the distance in front of the camera as z.</param>
     public Vector3 ScreenToWorld(Vector3 screen)
     {
-        var seen = new Vector3((screen.XY() / Screen.Size - new Vector2(0.5f)) * ViewSize, screen.Z);
+        var seen = new Vector3((screen.XY() / Screen.Size - new Vector2(0.5f)) * ViewSizeAt(screen.Z), screen.Z);
         return Transform.Position + Vector3.Transform(seen, Transform.Rotation);
     }
 
-    /// <summary>From the world to a canvas of the given size, whose y runs downward.</summary>
+    /// <summary>From the camera through everything that it shows at a screen point.</summary>
+    public Ray ScreenPointToRay(Vector2 screenPoint)
+    {
+        var origin = ScreenToWorld(screenPoint.AtDepth());
+        return new Ray(origin, ScreenToWorld(screenPoint.AtDepth(1f)) - origin);
+    }
+
+    /// <summary>From the world to a canvas of the given size, whose y runs downward, once divided by w.</summary>
     internal Matrix4x4 WorldToPixels(Vector2 canvasSize)
     {
         var scale = canvasSize / ViewSize;
         var matrix = Matrix4x4.CreateTranslation(-Transform.Position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation))
             * Matrix4x4.CreateScale(scale.X, -scale.Y, 1f);
+
+        if (FieldOfView is not null)
+            return matrix * (Matrix4x4.Identity with { Z = new Vector4(canvasSize / 2f, 1f, 1f), M44 = 0f });
 
         // Moving in whole pixels keeps neighbouring pictures, each snapped by itself, from shimmering.
         matrix.M41 = MathF.Round(matrix.M41 + canvasSize.X / 2f);
@@ -84,4 +100,6 @@ public sealed class Camera : Component
     protected override void OnEnabled() => All.Insert(All.FindLastIndex(camera => camera.Depth <= Depth) + 1, this);
 
     protected override void OnDisabled() => All.Remove(this);
+
+    private Vector2 ViewSizeAt(float distance) => FieldOfView is null ? ViewSize : ViewSize * distance;
 }

@@ -8,7 +8,9 @@ public abstract class Renderer : Component
 {
     private static readonly PerRun<HashSet<Renderer>> Loose = new(() => []);
 
-    private Material? ownMaterial;
+    private List<Material>? ownMaterials;
+    private PropertyBlock? commonBlock;
+    private Dictionary<int, PropertyBlock>? blocksByMaterial;
 
     public int SortingOrder { get; set; }
 
@@ -26,32 +28,48 @@ public abstract class Renderer : Component
     {
         get
         {
-            if (ownMaterial is null || ownMaterial != SharedMaterial)
-                SharedMaterial = ownMaterial = SharedMaterial?.Clone() ?? new Material(Color.White);
-            return ownMaterial;
+            if (SharedMaterials is [])
+                SharedMaterial = new Material(Color.White);
+            return OwnMaterial(0);
         }
         set => SharedMaterial = value;
     }
 
+    /// <summary>Like <see cref="Material"/>, for all of them.</summary>
+    public Material[] Materials => [.. Enumerable.Range(0, SharedMaterials.Length).Select(OwnMaterial)];
+
+    public bool HasPropertyBlock => commonBlock is not null || blocksByMaterial is not null;
+
     public abstract Rect LocalBounds { get; }
+
+    public Bounds WorldBounds => LocalBox.Transformed(Transform.LocalToWorld);
 
     /// <summary>The running renderers that no group draws.</summary>
     internal static HashSet<Renderer> Ungrouped => Loose.Value;
 
-    private protected PropertyBlock? Block { get; private set; }
+    private protected virtual Bounds LocalBox => new(LocalBounds.Center.AtDepth(), LocalBounds.Size.AtDepth());
 
     /// <summary>The colour of the block, or else of the first material, or else white.</summary>
     private protected Color Tint =>
-        Block?.Find<Color>(ShaderProperty.Color) ?? (SharedMaterials is [var first, ..] ? first.Color : Color.White);
+        BlockFor(0)?.Find<Color>(ShaderProperty.Color)
+        ?? (SharedMaterials is [var first, ..] ? first.Color : Color.White);
 
-    /// <summary>Takes a copy: later changes to the block need another call.</summary>
-    public void SetPropertyBlock(PropertyBlock block) => (Block ??= new PropertyBlock()).CopyFrom(block);
+    /// <summary>For all its materials. Takes a copy: later changes to the block need another call.</summary>
+    public void SetPropertyBlock(PropertyBlock block)
+    {
+        (commonBlock ??= new PropertyBlock()).CopyFrom(block);
+        blocksByMaterial = null;
+    }
+
+    /// <summary>The same for one material, in place of the block that they have in common.</summary>
+    public void SetPropertyBlock(PropertyBlock block, int materialIndex) =>
+        ((blocksByMaterial ??= [])[materialIndex] = new PropertyBlock()).CopyFrom(block);
 
     /// <summary>A copy of the block that is in force.</summary>
-    public PropertyBlock GetPropertyBlock()
+    public PropertyBlock GetPropertyBlock(int materialIndex = 0)
     {
         var copy = new PropertyBlock();
-        copy.CopyFrom(Block);
+        copy.CopyFrom(BlockFor(materialIndex));
         return copy;
     }
 
@@ -62,9 +80,24 @@ public abstract class Renderer : Component
 
     internal sealed override void OnAncestryChanged() => Enrol();
 
+    private protected PropertyBlock? BlockFor(int materialIndex) =>
+        blocksByMaterial?.GetValueOrDefault(materialIndex) ?? commonBlock;
+
     protected override void OnEnabled() => Enrol();
 
     protected override void OnDisabled() => Ungrouped.Remove(this);
+
+    private Material OwnMaterial(int index)
+    {
+        if ((ownMaterials ??= []).Contains(SharedMaterials[index]))
+            return SharedMaterials[index];
+
+        // A new array, because the old one may be another renderer's too.
+        SharedMaterials = [.. SharedMaterials];
+        ownMaterials.RemoveAll(material => !SharedMaterials.Contains(material));
+        ownMaterials.Add(SharedMaterials[index] = SharedMaterials[index].Clone());
+        return SharedMaterials[index];
+    }
 
     private void Enrol()
     {

@@ -91,6 +91,12 @@ public class Transform : Component
     public Vector3 ToLocalPoint(Vector3 world) =>
         Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
+    /// <summary>Rotation alone: neither position nor scale has a say.</summary>
+    public Vector3 ToWorldDirection(Vector3 local) => Vector3.Transform(local, Rotation);
+
+    /// <inheritdoc cref="ToWorldDirection"/>
+    public Vector3 ToLocalDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
+
     /// <summary>Turns about one of its own axes.</summary>
     public void Rotate(Vector3 axis, float degrees) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.About(axis, degrees));

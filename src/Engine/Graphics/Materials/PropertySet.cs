@@ -3,6 +3,8 @@ namespace Zumbralo.Engine.Graphics;
 /// <summary>Named values that steer painting. One that was never set reads as zero.</summary>
 public abstract class PropertySet
 {
+    private const string ScaleSuffix = "_Scale";
+
     private static long lastStamp;
 
     private Dictionary<string, object> values = [];
@@ -19,6 +21,19 @@ public abstract class PropertySet
     public float GetFloat(string name) => Find<float>(name) ?? 0f;
 
     public void SetFloat(string name, float value) => Set(name, value);
+
+    public int GetInt(string name) => Find<int>(name) ?? 0;
+
+    public void SetInt(string name, int value) => Set(name, value);
+
+    public Sprite? GetTexture(string name) => values.GetValueOrDefault(name) as Sprite;
+
+    public void SetTexture(string name, Sprite value) => Set(name, value);
+
+    /// <summary>How often a texture repeats along each axis; once unless it was set.</summary>
+    public Vector2 GetTextureScale(string name) => Find<Vector2>(name + ScaleSuffix) ?? Vector2.One;
+
+    public void SetTextureScale(string name, Vector2 value) => Set(name + ScaleSuffix, value);
 
     internal T? Find<T>(string name) where T : struct => values.GetValueOrDefault(name) as T?;
 

@@ -14,4 +14,7 @@ public static class ShaderProperty
 
     /// <summary>Added to the fill.</summary>
     public const string Emission = "_EmissionColor";
+
+    /// <summary>Tiled along a line.</summary>
+    public const string MainTexture = "_MainTex";
 }

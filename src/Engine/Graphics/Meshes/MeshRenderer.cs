@@ -40,7 +40,8 @@ public sealed class MeshRenderer : Renderer
         for (var i = 0; i < parts.Length; i++)
         {
             ref var part = ref parts[i];
-            part.Update(Mesh.Silhouette(i, Transform), SharedMaterials[Math.Min(i, SharedMaterials.Length - 1)], Block);
+            var material = Math.Min(i, SharedMaterials.Length - 1);
+            part.Update(Mesh.Silhouette(i, Transform), SharedMaterials[material], BlockFor(material));
             part.Draw(painter, toPixels, tint);
         }
     }

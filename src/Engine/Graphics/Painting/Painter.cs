@@ -14,6 +14,7 @@ internal sealed class Painter : IDisposable
     private const float SmallImagePixels = 96f * 96f;
     private const float LargestBakePixels = 6e6f;
     private const float Invisible = 1f / 512f;
+    private const float NearestDepth = 0.01f;
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -23,6 +24,7 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint flatPaint = new() { IsAntialias = true };
     private SKCanvas canvas = null!;
     private Matrix4x4 worldToPixels;
+    private float pixelsPerUnit;
     private Rect viewport;
 
     public void DrawFrame(SKCanvas target, Vector2 size)
@@ -33,6 +35,7 @@ internal sealed class Painter : IDisposable
         foreach (var camera in Camera.All)
         {
             worldToPixels = camera.WorldToPixels(size);
+            pixelsPerUnit = size.Y / camera.ViewSize.Y;
             EngineLog.Guard((camera, painter: this), static x => x.camera.Draw(x.painter));
             canvas.RestoreToCount(1);
             canvas.ResetMatrix();
@@ -41,7 +44,26 @@ internal sealed class Painter : IDisposable
         cache.EndFrame();
     }
 
-    public Matrix3x2 ToPixels(in Matrix4x4 localToWorld) => (localToWorld * worldToPixels).Flattened();
+    /// <summary>In perspective a drawing is foreshortened as a whole, as much as its origin is.</summary>
+    public Matrix3x2 ToPixels(in Matrix4x4 localToWorld)
+    {
+        var m = localToWorld * worldToPixels;
+        if (m is { M14: 0f, M24: 0f, M44: 1f })
+            return m.Flattened();
+        if (m.M44 < NearestDepth)
+            return default;
+
+        var (x, y) = (m.M41 / m.M44, m.M42 / m.M44);
+        return new Matrix3x2(m.M11 - x * m.M14, m.M12 - y * m.M14, m.M21 - x * m.M24, m.M22 - y * m.M24, m.M41, m.M42)
+            * (1f / m.M44);
+    }
+
+    /// <returns>Where a world point shows and how large a unit is there; null behind a perspective camera.</returns>
+    public (Vector2 Pixel, float PixelsPerUnit)? Project(Vector3 world)
+    {
+        var seen = Vector4.Transform(world, worldToPixels);
+        return seen.W < NearestDepth ? null : (seen.AsVector2() / seen.W, pixelsPerUnit / seen.W);
+    }
 
     /// <summary>How far a step along the world's axes moves on the canvas.</summary>
     public Vector2 ToPixelOffset(Vector2 world) => Vector2.TransformNormal(world, worldToPixels.Flattened());
@@ -100,6 +122,9 @@ internal sealed class Painter : IDisposable
         canvas.DrawRect(rect.ToSkia(), flatPaint);
         canvas.ResetMatrix();
     }
+
+    /// <summary>Lends the canvas, in pixels, to what is neither a drawing nor a plain fill.</summary>
+    public void Paint(Action<SKCanvas> paint) => paint(canvas);
 
     /// <summary>Confines drawing to the upright box around a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, in Matrix3x2 toPixels)

@@ -6,7 +6,7 @@ public sealed class Button : Control, IClickHandler
     {
     }
 
-    public Button(Action onClick) => Clicked.Add(onClick);
+    public Button(Action onClick) => Clicked = new UiEvent(onClick);
 
     public UiEvent Clicked { get; } = new();
 
