@@ -1,0 +1,44 @@
+using KelmoraExtension;
+
+namespace Kelmora;
+
+/// <summary>File names are those of files in the data folder.</summary>
+public static class KelmoraSDKUtils
+{
+    /// <summary>The hook through which the start-up reports its progress. It is silent.</summary>
+    public static void LogMessage(string message)
+    {
+    }
+
+    /// <summary>The value's description attribute, or else its name.</summary>
+    public static string ToDescription(Enum value) => EnumExt.ToDescription(value);
+
+    public static bool IsFileExists(string filename) => File.Exists(DataFolder.PathOf(filename));
+
+    /// <returns>Null, with the reason logged, when it cannot be read.</returns>
+    public static string? ReadFile(string filename)
+    {
+        try
+        {
+            return File.ReadAllText(DataFolder.PathOf(filename));
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            EngineLog.Error($"{filename} could not be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Replaces the file atomically. A failure is logged, and leaves the old content.</summary>
+    public static void SaveFile(string filename, string text)
+    {
+        try
+        {
+            AtomicFile.Write(DataFolder.PathOf(filename), text);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            EngineLog.Error($"{filename} could not be written: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Kelmora;
+
+public sealed record NewOfferFunnel(OfferPanelType panelType, OfferType offerType);

@@ -1,0 +1,7 @@
+namespace Kelmora;
+
+public sealed class RemoteKey
+{
+    public string? key;
+    public string? value;
+}

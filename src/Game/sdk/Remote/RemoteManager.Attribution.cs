@@ -1,0 +1,43 @@
+namespace Kelmora;
+
+public sealed partial class RemoteManager
+{
+    public const string APP_OPEN_TOKEN = "app_open_token";
+    public const string EXTEND_1_4_TOKEN = "extend_1_4_token";
+    public const string EXTEND_1_5_TOKEN = "extend_1_5_token";
+    public const string EXTEND_1_6_TOKEN = "extend_1_6_token";
+    public const string EXTEND_1_7_TOKEN = "extend_1_7_token";
+    public const string EXTEND_1_8_TOKEN = "extend_1_8_token";
+    public const string EXTEND_1_9_TOKEN = "extend_1_9_token";
+    public const string EXTEND_2_1_TOKEN = "extend_2_1_token";
+
+    private string appOpenToken = "";
+    private string extend_1_4_Token = "";
+    private string extend_1_5_Token = "";
+    private string extend_1_6_Token = "";
+    private string extend_1_7_Token = "";
+    private string extend_1_8_Token = "";
+    private string extend_1_9_Token = "";
+    private string extend_2_1_Token = "";
+
+    public string AppOpenToken => appOpenToken;
+    public string Extend_1_4_Token => extend_1_4_Token;
+    public string Extend_1_5_Token => extend_1_5_Token;
+    public string Extend_1_6_Token => extend_1_6_Token;
+    public string Extend_1_7_Token => extend_1_7_Token;
+    public string Extend_1_8_Token => extend_1_8_Token;
+    public string Extend_1_9_Token => extend_1_9_Token;
+    public string Extend_2_1_Token => extend_2_1_Token;
+
+    private void ReadAttribution()
+    {
+        appOpenToken = Store.Get(APP_OPEN_TOKEN, "k7q2mx");
+        extend_1_4_Token = Store.Get(EXTEND_1_4_TOKEN, "4hzr8d");
+        extend_1_5_Token = Store.Get(EXTEND_1_5_TOKEN, "w9c3fa");
+        extend_1_6_Token = Store.Get(EXTEND_1_6_TOKEN, "p2v6nj");
+        extend_1_7_Token = Store.Get(EXTEND_1_7_TOKEN, "e8t5yb");
+        extend_1_8_Token = Store.Get(EXTEND_1_8_TOKEN, "6ugs1k");
+        extend_1_9_Token = Store.Get(EXTEND_1_9_TOKEN, "r3d7lo");
+        extend_2_1_Token = Store.Get(EXTEND_2_1_TOKEN, "zx40hc");
+    }
+}

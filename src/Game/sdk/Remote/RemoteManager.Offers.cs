@@ -1,0 +1,97 @@
+namespace Kelmora;
+
+public sealed partial class RemoteManager
+{
+    public const string OFFER_ACTIVATION_TIME = "offer_panel_activation_time";
+    public const string OFFER_DATA_FUNNEL = "offer_data_funnel_v3";
+    public const string OFFER_ACTIVATION_FUNNEL = "offer_activation_funnel_v2";
+    public const string FIRST_OFFER_NO_THANKS_STATE = "first_offer_no_thanks_state_v2";
+    public const string OFFER_NO_THANKS_DELAY = "offer_no_thanks_delay_v2";
+    public const string OFFER_FIRST_ACTIVATION_COOLDOWN = "offer_first_activation_cooldown_v2";
+    public const string OFFER_ACTIVATION_COOLDOWN = "offer_activation_cooldown_v2";
+    public const string DUPLICATE_MAX_TIER_OFFER_LVL = "duplicate_max_tier_offer_min_lvl";
+    public const string NEW_OFFER_FUNNEL = "new_offer_funnel";
+    public const string NEW_OFFER_FUNNEL_COOLDOWN_FIRST = "new_offer_funnel_cooldown_first";
+    public const string NEW_OFFER_FUNNEL_COOLDOWN_LOOP = "new_offer_funnel_cooldown_loop";
+    public const string OFFER_FUNNEL_VERSION = "offer_funnel_version";
+    public const string GOLDEN_BALL_MONEY_MULTIPLIER = "golden_ball_money_multiplier";
+    public const string CONTROL_CLICK_FROM_PANEL = "control_click_from_panel";
+
+    private float offerPanelActivationTime;
+    private List<OfferDataRemoteFunnel> offerDataRemoteFunnel = [];
+    private List<OfferType> offerActivationFunnel = [];
+    private bool firstOfferNoThanksState;
+    private float offerNoThanksDelay;
+    private int offerFirstActivationCooldown;
+    private int offerActivationCooldown;
+    private int duplicateMaxTierMinLvl;
+    private List<NewOfferFunnel> newOfferFunnel = [];
+    private int newOfferFunnelCooldownFirst;
+    private int newOfferFunnelCooldownLoop;
+    private int offerFunnelVersion;
+    private float goldenBallMoneyMultiplier;
+    private bool controlClickFromPanel;
+
+    /// <summary>Seconds of the panel's pop-in.</summary>
+    public float OfferPanelActivationTime => offerPanelActivationTime;
+
+    /// <summary>The order of the version-0 scheduler.</summary>
+    public List<OfferType> OfferActivationFunnel => offerActivationFunnel;
+
+    /// <summary>Whether a free first offer can be declined.</summary>
+    public bool FirstOfferNoThanksState => firstOfferNoThanksState;
+
+    /// <summary>Seconds before the decline button shows.</summary>
+    public float OfferNoThanksDelay => offerNoThanksDelay;
+
+    /// <summary>Seconds of the first wait of the version-0 scheduler.</summary>
+    public int OfferFirstActivationCooldown => offerFirstActivationCooldown;
+
+    public int OfferActivationCooldown => offerActivationCooldown;
+
+    /// <summary>The lowest merged tier that proposes the duplicate-tier offer.</summary>
+    public int DuplicateMaxTierMinLvl => duplicateMaxTierMinLvl;
+
+    /// <summary>The order of the version-1 scheduler.</summary>
+    public List<NewOfferFunnel> NewOfferFunnel => newOfferFunnel;
+
+    /// <summary>Seconds of the first wait of the version-1 scheduler.</summary>
+    public int NewOfferFunnelCooldownFirst => newOfferFunnelCooldownFirst;
+
+    public int NewOfferFunnelCooldownLoop => newOfferFunnelCooldownLoop;
+
+    /// <summary>Which scheduler runs: 0 or 1.</summary>
+    public int OfferFunnelVersion => offerFunnelVersion;
+
+    public float GoldenBallMoneyMultiplier => goldenBallMoneyMultiplier;
+
+    /// <summary>Whether only offers taken in the panel restart the version-1 scheduler.</summary>
+    public bool ControlClickFromPanel => controlClickFromPanel;
+
+    private void ReadOffers()
+    {
+        offerPanelActivationTime = Store.GetFloat(OFFER_ACTIVATION_TIME, 0.25f);
+        offerDataRemoteFunnel = ReadList(
+            OFFER_DATA_FUNNEL,
+            "goldenball_45_true,autotap_45_true,maxnotch_45_true,duplicatetier_0_true",
+            KelmEnum.ConvertOfferData);
+        offerActivationFunnel = ReadList(
+            OFFER_ACTIVATION_FUNNEL,
+            "goldenball,autotap,maxnotch",
+            KelmEnum.ConvertOfferActivationFunnel);
+        firstOfferNoThanksState = Store.GetBool(FIRST_OFFER_NO_THANKS_STATE, false);
+        offerNoThanksDelay = Store.GetFloat(OFFER_NO_THANKS_DELAY, 3f);
+        offerFirstActivationCooldown = Store.GetInt(OFFER_FIRST_ACTIVATION_COOLDOWN, 110);
+        offerActivationCooldown = Store.GetInt(OFFER_ACTIVATION_COOLDOWN, 75);
+        duplicateMaxTierMinLvl = Store.GetInt(DUPLICATE_MAX_TIER_OFFER_LVL, 3);
+        newOfferFunnel = ReadList(
+            NEW_OFFER_FUNNEL,
+            "rw_goldenball,rw_autotap,rw_maxnotch",
+            KelmEnum.GetWholeOfferFunnel);
+        newOfferFunnelCooldownFirst = Store.GetInt(NEW_OFFER_FUNNEL_COOLDOWN_FIRST, 110);
+        newOfferFunnelCooldownLoop = Store.GetInt(NEW_OFFER_FUNNEL_COOLDOWN_LOOP, 95);
+        offerFunnelVersion = Math.Clamp(Store.GetInt(OFFER_FUNNEL_VERSION, 1), 0, 1);
+        goldenBallMoneyMultiplier = Store.GetFloat(GOLDEN_BALL_MONEY_MULTIPLIER, 2f);
+        controlClickFromPanel = Store.GetBool(CONTROL_CLICK_FROM_PANEL, true);
+    }
+}
