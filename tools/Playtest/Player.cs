@@ -1,32 +1,38 @@
 namespace Zumbralo.Playtest;
 
-/// <summary>Plays the running game by object name, with real taps.</summary>
+/// <summary>Sees the running game as a player does, and plays it by object name with real taps.</summary>
 public sealed class Player(SimulatedHost host)
 {
-    /// <summary>The controls that a tap on their centre would reach now.</summary>
-    public static IEnumerable<string> Buttons => Scene.FindAll<Control>()
-        .Select(control => control.SceneObject)
-        .Where(control => UiRaycast.HandlerAt(CentreOf(control)) == control)
-        .Select(control => control.Name);
+    /// <summary>The controls, in the interface and in the world, that a tap on their centre would reach now.</summary>
+    public static IEnumerable<string> Buttons =>
+        Scene.ActiveObjects.Where(target => TakesTaps(target) && IsInReach(target)).Select(target => target.Name);
 
+    /// <summary>With their tags.</summary>
     public static IEnumerable<string> Texts => Scene.FindAll<TextRenderer>()
-        .Where(text => text.IsRunning && text.Color.A > 0f && !string.IsNullOrEmpty(text.Text))
+        .Where(text => !string.IsNullOrEmpty(text.Text) && Sight.Shows(text))
         .Select(text => text.Text);
+
+    public static int Money => SettingsStore.GetInt("Money");
 
     /// <summary>The screen point of a pixel of the picture, counted from its top left corner.</summary>
     public static Vector2 Pixel(float x, float y) => new(x, Screen.Height - y);
 
-    public void Tap(string name) => host.Tap(
-        Scene.ActiveObjects.Where(target => target.Name == name).Select(CentreOf).Cast<Vector2?>()
-            .FirstOrDefault(point => Screen.SafeArea.Contains(point!.Value))
-        ?? throw new InvalidOperationException($"Not on screen: {name}"));
+    /// <summary>Of several objects with that name, one that a tap would reach is preferred.</summary>
+    /// <exception cref="ScriptException">No such object is on the screen.</exception>
+    public static Vector2 CentreOf(string name) => Scene.ActiveObjects
+        .Where(target => target.Name == name)
+        .OrderByDescending(IsInReach)
+        .Select(Sight.CentreOf)
+        .FirstOrDefault(centre => centre is not null)
+        ?? throw new ScriptException($"Not on screen: {name}");
 
-    private static Vector2 CentreOf(SceneObject target)
-    {
-        var (camera, local) = target.Transform is RectTransform rect
-            ? (Camera.Showing(Layers.UI), rect.Rect.Center)
-            : (Camera.Main, Vector2.Zero);
-        return camera?.WorldToScreen(Vector3.Transform(local.AtDepth(), target.Transform.LocalToWorld)).XY()
-            ?? -Vector2.One;
-    }
+    /// <summary>Whatever lies on top of the object's centre gets the tap.</summary>
+    /// <inheritdoc cref="CentreOf" path="/exception"/>
+    public void Tap(string name) => host.Tap(CentreOf(name));
+
+    private static bool TakesTaps(SceneObject target) =>
+        target.Components.Any(component => component is IPointerHandler or IWorldPressHandler);
+
+    private static bool IsInReach(SceneObject target) => Sight.CentreOf(target) is { } centre
+        && target == (UiRaycast.HitAt(centre) is null ? WorldPresses.HandlerAt(centre) : UiRaycast.HandlerAt(centre));
 }

@@ -4,7 +4,7 @@ namespace Zumbralo.Engine.Hosting;
 
 /// <summary>
 /// A host without a window: a hand-turned clock at 60 frames a second that stands still during background work,
-/// and hand-fed input. A frame in which an exception was logged throws.
+/// and hand-fed input. When the game logs an exception, the host throws a <see cref="LoggedException"/>.
 /// </summary>
 public sealed class SimulatedHost : IDisposable
 {
@@ -35,14 +35,18 @@ public sealed class SimulatedHost : IDisposable
     public IReadOnlyList<LogEntry> Log => log;
     public IReadOnlyList<Uri> OpenedUrls => openedUrls;
 
+    public static int FramesIn(double seconds) => (int)Math.Round(seconds * FramesPerSecond);
+
+    /// <summary>Blocks until work off the main thread is done. Its results come with the next frame.</summary>
+    public static void FinishBackgroundWork() => Background.WaitForAll();
+
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
-            Background.WaitForAll();
+            FinishBackgroundWork();
             Runtime.RunFrame(1.0 / FramesPerSecond);
-            if (exceptions.TryDequeue(out var entry))
-                throw new InvalidOperationException($"The game logged an exception: {entry.Message}");
+            ThrowIfFailed();
         }
     }
 
@@ -79,6 +83,7 @@ public sealed class SimulatedHost : IDisposable
         surface ??= SKSurface.Create(
             new SKImageInfo(Screen.Width, Screen.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         Runtime.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        ThrowIfFailed();
         return surface;
     }
 
@@ -89,6 +94,13 @@ public sealed class SimulatedHost : IDisposable
         File.WriteAllBytes(path, png.ToArray());
     }
 
+    /// <summary>Ends the run like <see cref="Dispose"/>, but does not overlook an exception logged on the way out.</summary>
+    public void Quit()
+    {
+        Dispose();
+        ThrowIfFailed();
+    }
+
     public void Dispose()
     {
         Runtime.Dispose();
@@ -97,7 +109,11 @@ public sealed class SimulatedHost : IDisposable
             Directory.Delete(throwawayFolder, recursive: true);
     }
 
-    private static int FramesIn(double seconds) => (int)Math.Round(seconds * FramesPerSecond);
+    private void ThrowIfFailed()
+    {
+        if (exceptions.TryDequeue(out var entry))
+            throw new LoggedException(entry);
+    }
 
     private void Record(LogEntry entry)
     {

@@ -1,16 +1,21 @@
 namespace Zumbralo.Engine.Physics2D;
 
-internal static class WorldPresses
+/// <summary>Brings a press of the pointer to the <see cref="IWorldPressHandler"/> under it.</summary>
+public static class WorldPresses
 {
-    public static void Deliver()
-    {
-        if (!Pointer.WentDown || Camera.Main is not { } camera)
-            return;
-
-        var point = camera.ScreenToWorld(Pointer.Position.AtDepth()).XY();
-        World2D.OverlapCircle(point, radius: 0f)
+    /// <summary>The object that would hear a press at a screen point, if any.</summary>
+    public static SceneObject? HandlerAt(Vector2 screenPoint) => Camera.Main is { } camera
+        ? World2D.OverlapCircle(camera.ScreenToWorld(screenPoint.AtDepth()).XY(), radius: 0f)
             .Select(collider => collider.SceneObject)
             .FirstOrDefault(target => target.Find<IWorldPressHandler>() is not null)
-            ?.Notify<IWorldPressHandler, Vector2>(point, static (handler, _) => handler.OnPressed());
+        : null;
+
+    internal static void Deliver()
+    {
+        if (!Pointer.WentDown)
+            return;
+
+        HandlerAt(Pointer.Position)
+            ?.Notify<IWorldPressHandler, Vector2>(Pointer.Position, static (handler, _) => handler.OnPressed());
     }
 }

@@ -1,0 +1,63 @@
+using System.Text.Json;
+
+namespace Zumbralo.Scenarios;
+
+/// <summary>What a <see cref="GameRun"/> finds when it starts. Whatever is left out is as on a fresh install.</summary>
+/// <example><code>
+/// new GameSetup
+/// {
+///     Settings = { ["Money"] = 500 },
+///     Maps = [new SavedMap(Extend: 3) { Balls = [1, 1, 2] }],
+///     Remote = { ["interstitial_active"] = false },
+///     Ads = { ["fill"] = false },
+/// }
+/// </code></example>
+public sealed record GameSetup
+{
+    public ScreenSize Screen { get; init; } = ScreenSize.Default;
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The content of settings.json.</summary>
+    public Dictionary<string, object> Settings { get; init; } = [];
+
+    /// <summary>The content of GameData.json, first toy first.</summary>
+    public SavedMap[] Maps { get; init; } = [];
+
+    /// <summary>Served in place of the shipped remote-config.json.</summary>
+    public Dictionary<string, object> Remote { get; init; } = [];
+
+    /// <summary>Served in place of the shipped ads.json.</summary>
+    public Dictionary<string, object> Ads { get; init; } = [];
+
+    /// <summary>When false the run is handed over before its first frame, for tests of the start-up scene.</summary>
+    public bool WaitsForMain { get; init; } = true;
+
+    internal void WriteData(string folder)
+    {
+        if (Settings.Count > 0)
+            Write(folder, "settings.json", Settings);
+        if (Maps.Length > 0)
+            Write(folder, "GameData.json", new { name = new[] { new { mapData = Maps.Select((map, i) => map.ToRecord(i)) } } });
+    }
+
+    internal void WriteServices(string folder)
+    {
+        CopyFolder(Path.Join(AppContext.BaseDirectory, "services"), folder);
+        if (Remote.Count > 0)
+            Write(folder, "remote-config.json", Remote);
+        if (Ads.Count > 0)
+            Write(folder, "ads.json", Ads);
+    }
+
+    private static void Write(string folder, string name, object content) =>
+        File.WriteAllText(Path.Join(folder, name), JsonSerializer.Serialize(content));
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Join(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.GetDirectories(from))
+            CopyFolder(folder, Path.Join(to, Path.GetFileName(folder)));
+    }
+}
