@@ -1,3 +1,5 @@
+using Kelmora;
+
 namespace Zumbralo.Playtest;
 
 /// <summary>Sees the running game as a player does, and plays it by object name with real taps.</summary>
@@ -12,7 +14,7 @@ public sealed class Player(SimulatedHost host)
         .Where(text => !string.IsNullOrEmpty(text.Text) && Sight.Shows(text))
         .Select(text => text.Text);
 
-    public static int Money => SettingsStore.GetInt("Money");
+    public static int Money => PrefManager.GetMoney;
 
     /// <summary>The screen point of a pixel of the picture, counted from its top left corner.</summary>
     public static Vector2 Pixel(float x, float y) => new(x, Screen.Height - y);
