@@ -1,3 +1,5 @@
+using Zumbralo.Content.Screens.Offers;
+
 namespace Zumbralo.Content;
 
 /// <summary>Files the data assets in the resource folders where the game looks for them.</summary>
@@ -6,5 +8,6 @@ internal static class GameAssets
     public static void Register()
     {
         Resources.Add(KelmoraManagers.Folder, ManagerAssets.All());
+        Resources.Add(OfferScriptable.ResourceFolder, OfferCatalogue.All());
     }
 }

@@ -21,6 +21,13 @@ public static class Skins
     /// <summary>A glossy slab with a darker lip: buttons, ribbons and tabs.</summary>
     public static Sprite Chunky(Swatch swatch, float radius = 34f) => Slab(swatch, radius, hasGloss: true);
 
+    /// <summary>A card with an empty ribbon across its top edge, for a panel that changes colour in one piece.</summary>
+    public static Sprite TitledCard(Swatch ribbon) => Skin((nameof(TitledCard), ribbon), box =>
+    [
+        .. SlabLayers(box, Palette.Cream, 64f, hasGloss: false),
+        .. SlabLayers(Rect.Around(new(0f, box.Max.Y), new(box.Width - 160f, 150f)), ribbon, 42f, hasGloss: true),
+    ]);
+
     /// <summary>One colour without an edge; a pill or a disc unless a smaller radius is given.</summary>
     public static Sprite Flat(Color color, float radius = float.MaxValue) =>
         Skin((color, radius), box => [(Rounded(box, radius), new Material(color))]);
@@ -33,7 +40,10 @@ public static class Skins
     public static Sprite Wash(Swatch swatch) =>
         Skin(swatch, box => [(Shape.Box(box), new Material(swatch.Light) { Finish = Finish.Gradient, Shade = swatch.Dark })]);
 
-    private static Sprite Slab(Swatch swatch, float radius, bool hasGloss) => Skin((swatch, radius, hasGloss), box =>
+    private static Sprite Slab(Swatch swatch, float radius, bool hasGloss) =>
+        Skin((swatch, radius, hasGloss), box => SlabLayers(box, swatch, radius, hasGloss));
+
+    private static (Shape, Material)[] SlabLayers(Rect box, Swatch swatch, float radius, bool hasGloss)
     {
         var body = box.Grown(-Edge / 2f);
         var face = body with { Y = body.Y + Lip, Height = body.Height - Lip };
@@ -51,7 +61,7 @@ public static class Skins
             (Rounded(face, radius), Face(swatch)),
             (Rounded(gloss, radius - 10f), new Material(Color.White.WithAlpha(hasGloss ? 0.26f : 0f))),
         ];
-    });
+    }
 
     private static Material Face(Swatch swatch) => new(swatch.Light)
     {

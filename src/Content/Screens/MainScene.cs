@@ -1,4 +1,5 @@
 using Zumbralo.Content.Screens.Hud;
+using Zumbralo.Content.Screens.Offers;
 using Zumbralo.Content.World;
 
 namespace Zumbralo.Content.Screens;
@@ -24,5 +25,6 @@ internal static class MainScene
         // The heads-up display.
 
         // Panels, from the back.
+        OfferScreen.Build(),
     };
 }
