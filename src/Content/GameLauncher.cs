@@ -1,4 +1,6 @@
 using Zumbralo.Content.Screens;
+using Zumbralo.Content.Screens.Startup;
+using Zumbralo.Services;
 
 namespace Zumbralo.Content;
 
@@ -10,8 +12,9 @@ public static class GameLauncher
     /// <exception cref="StartupException">That is neither.</exception>
     public static void Launch(string? services)
     {
+        OutsideServices.Connect(services);
         ActionManager.ClearActionManagerData();
         GameAssets.Register();
-        Scene.Begin(new Template("Main", MainScene.Build));
+        Scene.Begin(new Template("Startup", StartupScene.Build), new Template("Main", MainScene.Build));
     }
 }

@@ -12,4 +12,11 @@ public static class ArtLibrary
     /// <param name="name">Its folder and file name, without the extension.</param>
     public static SvgSprite Get(string name) => Sprites.GetOrAdd(name, static key => new SvgSprite(
         key, () => Home.GetManifestResourceStream(key) ?? throw new FileNotFoundException($"There is no art '{key}'.")));
+
+    /// <summary>Reads the files off the main thread. One that is drawn before its turn is read there and then.</summary>
+    public static void Preload(params Sprite[] sprites) => _ = Task.Run(() =>
+    {
+        foreach (var sprite in sprites.OfType<SvgSprite>())
+            sprite.Preload();
+    });
 }

@@ -1,5 +1,6 @@
 using Zumbralo.Content.Screens.Hud;
 using Zumbralo.Content.Screens.Offers;
+using Zumbralo.Content.Screens.Startup;
 using Zumbralo.Content.World;
 
 namespace Zumbralo.Content.Screens;
@@ -18,6 +19,7 @@ internal static class MainScene
         MoneyDisplay.Build(),
 
         // Rules and outside services.
+        new SceneObject("MoneyMultiplier") { new MoneyMultiplierListener() },
 
         // The world.
         Cameras.World(),
@@ -26,5 +28,6 @@ internal static class MainScene
 
         // Panels, from the back.
         OfferScreen.Build(),
+        ConnectionPanels.InGame(),
     };
 }

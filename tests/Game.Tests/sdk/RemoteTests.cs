@@ -1,0 +1,103 @@
+using System.Collections;
+using GameProject;
+using Kelmora;
+
+namespace Zumbralo.Game.Tests.Sdk;
+
+public sealed class RemoteTests : IDisposable
+{
+    private readonly SimulatedHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(" -45 ", -45, -45f, null)]
+    [InlineData("45.0", null, 45f, null)]
+    [InlineData("3,2", null, 32f, null)]
+    [InlineData("(1e2)", null, -100f, null)]
+    [InlineData("3000000000", null, 3e9f, null)]
+    [InlineData("1", 1, 1f, null)]
+    [InlineData(" TRUE ", null, null, true)]
+    [InlineData("NaN", null, null, null)]
+    [InlineData("", null, null, null)]
+    public void TextThatDoesNotParseGivesTheDefault(string text, int? asInt, float? asFloat, bool? asBool)
+    {
+        var store = Store(("k", "overwritten"), ("k", text));
+        Assert.Equal(
+            (text, asInt ?? 7, asFloat ?? 7f, asBool ?? false),
+            (store.Get("k", "default"), store.GetInt("k", 7), store.GetFloat("k", 7f), store.GetBool("k", false)));
+    }
+
+    [Fact]
+    public void EveryParameterHasItsDefault()
+    {
+        var remote = RemoteManager.Instance;
+        var unset = typeof(RemoteManager).GetProperties()
+            .Where(property => property.DeclaringType == typeof(RemoteManager))
+            .Where(property => property.GetValue(remote) is null or 0 or 0f or false or "" or ICollection { Count: 0 });
+        Assert.Equal(
+            ["CoffeeBreakLoadingBarStatus", "CoffeeBreakRWButtonStatus", "FirstOfferNoThanksState"],
+            unset.Select(property => property.Name).Order());
+
+        Assert.Equal(new(OfferType.DuplicateTier, 0, true), remote.GetOfferRemoteData(OfferType.DuplicateTier));
+        Assert.Equal(
+            new(UpgradeType.Merge, new(0, 200), new(1000, 250000)),
+            remote.GetUpgradePanelButtonRemoteData(UpgradeType.Merge, 2));
+        Assert.Equal([1, 4, 15, 50, 157, 481, 1456, 4384], remote.BallPriceFunnel(0)!);
+        Assert.Null(remote.GetUpgradePanelButtonRemoteData(UpgradeType.Merge, 3));
+        Assert.Null(remote.BallPriceFunnel(2));
+    }
+
+    [Theory]
+    [InlineData("offer_data_funnel_v3", "autotap_1_true,goldenball_45")]
+    [InlineData("new_offer_funnel", "rw_autotap,")]
+    [InlineData("next_toy_price_funnel", "0-5-x")]
+    [InlineData("ball_price_funnel_first_map", "1-99999999999")]
+    [InlineData("cross_promo_game_funnel", "")]
+    public void ABadListTakesItsDefaultAndTheRestIsRead(string key, string text)
+    {
+        Store((key, text), ("ball_price_funnel_second_map", "5-6"), ("cross_promo_campaign_name", "last"));
+        var remote = RemoteManager.Instance;
+        Assert.Equal(
+            (45, 3, 100000, 4, 3),
+            (remote.GetOfferRemoteData(OfferType.AutoTap)!.cooldown, remote.NewOfferFunnel.Count,
+                remote.GetNextToyPrice(2), remote.BallPriceFunnel(0)![1], remote.CrossPromoGameFunnel[0]));
+        Assert.Equal((6, "last"), (remote.BallPriceFunnel(1)![1], remote.CrossPromoCampaignName));
+        Assert.Contains(key, Assert.Single(host.Log).Message);
+    }
+
+    [Fact]
+    public void AShortPriceListFallsBackAndTheVersionIsClamped()
+    {
+        Store(("next_toy_price_funnel", "8"), ("offer_funnel_version", "-3"));
+        var remote = RemoteManager.Instance;
+        Assert.Equal((8, 100000, 0), (remote.GetNextToyPrice(1), remote.GetNextToyPrice(2), remote.OfferFunnelVersion));
+    }
+
+    [Fact]
+    public void ParsersSkipWhatTheyDoNotUnderstand()
+    {
+        Assert.Equal(
+            [new(OfferType.GoldenBall, 45, false)],
+            KelmEnum.ConvertOfferData("goldenball_45_yes_x,GoldenBall_45_true,autotap_x,"));
+        Assert.Equal([OfferType.GoldenBall], KelmEnum.ConvertOfferActivationFunnel("goldenball, autotap"));
+        Assert.Equal([new(OfferPanelType.rw, OfferType.MaxNotch)], KelmEnum.GetWholeOfferFunnel("x_autotap,RW_MaxNotch"));
+        Assert.Equal([OfferType.AutoTap, OfferType.MaxNotch], KelmEnum.GetRelatedOfferButtonsFunnel("AUTOTAP-x-2"));
+
+        KelmEnum.GetUpgradeButtonsFunnel("gear, BALL,foo,", out var upgrades);
+        Assert.Equal([UpgradeType.Gear, UpgradeType.Ball], upgrades);
+
+        List<IncrementButtonsFunnelContainer> maps = [];
+        KelmEnum.ConvertIncrementButtonsRemoteData(maps, ("map", "ball_1.6_50,x_1.2_3.4,,Gear_1.6.9_50.20000_x"));
+        Assert.Equal([new(UpgradeType.Gear, new(1, 6), new(50, 20000))], maps[0].incrementButtonsRemoteData);
+    }
+
+    internal static KelmRemoteConfig Store(params (string Key, string Value)[] values)
+    {
+        KelmRemoteConfig.Instance.Initialize(new RemoteParameters
+        {
+            remoteParams = [.. values.Select(entry => new RemoteKey { key = entry.Key, value = entry.Value })],
+        });
+        return KelmRemoteConfig.Instance;
+    }
+}
