@@ -33,6 +33,7 @@ public class OfferBasicsTests
     public void OnlyGoldenBallsMultiplyMoneyAndOneCompletionEndsIt()
     {
         using var host = new SimulatedHost();
+        ActionManager.ClearActionManagerData();
         new SceneObject("Multiplier") { new MoneyMultiplierListener() }.Spawn();
         ActionManager.OnOfferActivated!(OfferType.AutoTap, true);
         Assert.Equal(1f, ActionManager.MoneyMultiplier!());

@@ -17,7 +17,7 @@ internal sealed class KelmoraLogo
     private readonly SceneObject mark = Ui.Picture(Pictures.KelmoraMark, Place.At(0f, MarkY, 520f, 520f));
     private readonly SceneObject word = Ui.Picture(Pictures.KelmoraWord, Place.At(0f, WordY, 700f, 153f));
     private readonly SceneObject rays = Ui.Sunburst(Palette.Purple.Light, Place.At(0f, MarkY, 1300f, 1300f));
-    private readonly SceneObject waiting = new("Waiting", Place.At(0f, -520f, 0f, 0f)) { Colours[..3].Select(Hopper) };
+    private readonly SceneObject waiting = new("Waiting", Place.At(0f, -440f, 0f, 0f)) { Colours[..3].Select(Hopper) };
 
     private readonly SceneObject[] confetti =
         [.. Enumerable.Range(0, ConfettiCount).Select(index => Bead(Colours[index % Colours.Length], 64f))];

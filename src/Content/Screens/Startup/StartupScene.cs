@@ -1,3 +1,4 @@
+using Zumbralo.Content.Screens.Hud;
 using Zumbralo.Content.World;
 
 namespace Zumbralo.Content.Screens.Startup;
@@ -13,12 +14,10 @@ internal static class StartupScene
             Ui.Picture(Skins.Wash(Palette.Night), Place.Fill()),
             Ui.Dock("Middle", Anchor.Center).With(KelmoraLogo.Build())),
         ConnectionPanels.AtStartup(),
-        Toast(),
+        StartupToast(),
     };
 
-    private static SceneObject Toast() => Ui.Canvas("Toast", Sorting.Toast)
-        .With(Ui.Dock("Middle", Anchor.Center).With(
-            Ui.Picture(Skins.Outlined(Palette.Red), Place.At(0f, 680f, 860f, 124f)).Hidden().As(out var toast)
-                .With(Ui.Text("", TextStyles.Button with { Size = 48f }, Place.Fill(40f, 12f, 40f, 12f), out var text))))
+    private static SceneObject StartupToast() => Ui.Canvas("ToastCanvas", Sorting.Toast)
+        .With(Toast.Bubble(out var toast, out var text))
         .With(new SDKToastMessage { toastMessageGO = toast, toastMessageText = text });
 }
