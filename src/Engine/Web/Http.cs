@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Zumbralo.Engine.Web;
 
-/// <summary>Web requests. Each ends within its limits, and reports a failure in its answer, never by throwing.</summary>
+/// <summary>Web requests. Each ends within its limits and reports a failure in its answer; none throws.</summary>
 public static class Http
 {
     private static readonly PerRun<WebLimits> RunLimits = new(() => WebLimits.Default);

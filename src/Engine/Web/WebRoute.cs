@@ -9,7 +9,8 @@ internal sealed class WebRoute(Func<HttpMessageHandler> createHandler, Uri? root
 
     public static WebRoute Direct() => new(() => new SocketsHttpHandler());
 
-    public static WebRoute ToServer(Uri root) => new(() => new SocketsHttpHandler { UseProxy = !root.IsLoopback }, root);
+    public static WebRoute ToServer(Uri root) =>
+        new(() => new SocketsHttpHandler { UseProxy = !root.IsLoopback }, root);
 
     public static WebRoute ToFolder(DirectoryInfo folder) => new(() => new FolderHandler(folder));
 
@@ -35,7 +36,8 @@ internal sealed class WebRoute(Func<HttpMessageHandler> createHandler, Uri? root
             client.Value.Dispose();
     }
 
-    private static async Task<WebAnswer> ReadBody(HttpResponseMessage response, int maxBytes, CancellationToken deadline)
+    private static async Task<WebAnswer> ReadBody(
+        HttpResponseMessage response, int maxBytes, CancellationToken deadline)
     {
         if (!response.IsSuccessStatusCode)
             return new(WebOutcome.ErrorStatus, $"The server answered {(int)response.StatusCode}.");
@@ -60,8 +62,9 @@ internal sealed class WebRoute(Func<HttpMessageHandler> createHandler, Uri? root
     }
 
     // A redirect to a malformed address or to another scheme is reported through the last two.
-    private static bool IsTransferFailure(Exception failure) => failure
-        is HttpRequestException or OperationCanceledException or IOException or UriFormatException or NotSupportedException;
+    private static bool IsTransferFailure(Exception failure) =>
+        failure is HttpRequestException or OperationCanceledException or IOException
+            or UriFormatException or NotSupportedException;
 
     private static string Describe(Exception failure) =>
         failure is OperationCanceledException ? "The time limit ran out." : failure.Message;

@@ -4,7 +4,7 @@ using System.Text;
 namespace Zumbralo.Services.Analytics;
 
 /// <summary>
-/// The file events.jsonl, a line an event, written off the main thread. When it would outgrow its bound, its older
+/// The file events.jsonl, a line an event, written off the main thread. When it outgrows its bound, its older
 /// half goes. Events that the disk refuses are lost; that is logged once until a write succeeds again.
 /// </summary>
 public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
@@ -32,6 +32,7 @@ public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
             Report(write.Result);
         if (waiting.Count > 0)
             Report(TryWrite(waiting));
+        waiting.Clear();
     }
 
     /// <summary>A value that another thread may read later and that JSON can hold.</summary>
@@ -45,6 +46,9 @@ public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
 
     private void BeginWrite()
     {
+        if (waiting.Count == 0)
+            return;
+
         var batch = waiting;
         waiting = [];
         var job = write = Task.Run(() => TryWrite(batch));
@@ -55,8 +59,7 @@ public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
     {
         write = null;
         Report(failure);
-        if (waiting.Count > 0)
-            BeginWrite();
+        BeginWrite();
     }
 
     private void Report(string? failure)

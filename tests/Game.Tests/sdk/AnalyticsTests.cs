@@ -28,7 +28,8 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("abc123", "attribution abc123|analytics app_open app_open=|design app_open app_open=\"\"|social app_open app_open=\"\"")]
+    [InlineData("abc123", "attribution abc123|analytics app_open app_open=|"
+        + "design app_open app_open=\"\"|social app_open app_open=\"\"")]
     [InlineData("", "")]
     public void TheAppOpenEventNeedsItsToken(string token, string expected)
     {

@@ -81,7 +81,8 @@ public sealed class RemoteTests : IDisposable
             [new(OfferType.GoldenBall, 45, false)],
             KelmEnum.ConvertOfferData("goldenball_45_yes_x,GoldenBall_45_true,autotap_x,"));
         Assert.Equal([OfferType.GoldenBall], KelmEnum.ConvertOfferActivationFunnel("goldenball, autotap"));
-        Assert.Equal([new(OfferPanelType.rw, OfferType.MaxNotch)], KelmEnum.GetWholeOfferFunnel("x_autotap,RW_MaxNotch"));
+        Assert.Equal(
+            [new(OfferPanelType.rw, OfferType.MaxNotch)], KelmEnum.GetWholeOfferFunnel("x_autotap,RW_MaxNotch"));
         Assert.Equal([OfferType.AutoTap, OfferType.MaxNotch], KelmEnum.GetRelatedOfferButtonsFunnel("AUTOTAP-x-2"));
 
         KelmEnum.GetUpgradeButtonsFunnel("gear, BALL,foo,", out var upgrades);

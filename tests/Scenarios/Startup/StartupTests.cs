@@ -9,7 +9,8 @@ namespace Zumbralo.Scenarios.Startup;
 
 public sealed class StartupTests : IDisposable
 {
-    private const string GoodCache = """{"tag": "NO_TAG", "remoteParams": [{"key": "rate_us_request", "value": "7"}]}""";
+    private const string GoodCache =
+        """{"tag": "NO_TAG", "remoteParams": [{"key": "rate_us_request", "value": "7"}]}""";
 
     private static readonly Dictionary<string, Reply> BadReplies = new()
     {
@@ -42,7 +43,8 @@ public sealed class StartupTests : IDisposable
     public void FetchedValuesReplaceTheCachedOnesAndTheGameOpensWhenTheLogoEnds()
     {
         File.WriteAllText(CachePath, GoodCache);
-        server.Config = Answer("\uFEFF" + """{"interstitial_time": 12, "interstitial_active": false, "x": "a,b", "y": {}}""");
+        server.Config =
+            Answer("\uFEFF" + """{"interstitial_time": 12, "interstitial_active": false, "x": "a,b", "y": {}}""");
         GameLauncher.Launch(server.Address);
         host.RunFrames(89);
         Assert.Equal("Startup", Scene.Name);

@@ -3,17 +3,19 @@ namespace Zumbralo.Content.Screens.Startup;
 /// <summary>The two panels that report a missing connection.</summary>
 internal static class ConnectionPanels
 {
-    public static SceneObject AtStartup() =>
-        Panel("No connection", "Zumbralo needs the internet to start. Check your connection and try again.", out var parts)
-            .With(new SDKNetworkFailedPanel { dimeBG = parts.Dim, panelGO = parts.Card, retryConnectionButton = parts.Retry });
+    private const string StartupText = "Zumbralo needs the internet to start. Check your connection and try again.";
+    private const string InGameText = "Your toys are paused until you are back online. Your progress is safe.";
+
+    public static SceneObject AtStartup() => Panel("No connection", StartupText, out var parts).With(
+        new SDKNetworkFailedPanel { dimeBG = parts.Dim, panelGO = parts.Card, retryConnectionButton = parts.Retry });
 
     /// <summary>With the watch that opens it.</summary>
-    public static SceneObject InGame() =>
-        Panel("Connection lost", "Your toys are paused until you are back online. Nothing is lost.", out var parts).With(
-            new NetworkErrorPanel { dimeBG = parts.Dim, panelGO = parts.Card, retryConnectionButton = parts.Retry },
-            new KelmoraNetworkListener { listeningWaitTime = 10f });
+    public static SceneObject InGame() => Panel("Connection lost", InGameText, out var parts).With(
+        new NetworkErrorPanel { dimeBG = parts.Dim, panelGO = parts.Card, retryConnectionButton = parts.Retry },
+        new KelmoraNetworkListener { listeningWaitTime = 10f });
 
-    private static SceneObject Panel(string title, string text, out (SceneObject Dim, SceneObject Card, Button Retry) parts)
+    private static SceneObject Panel(
+        string title, string text, out (SceneObject Dim, SceneObject Card, Button Retry) parts)
     {
         var card = Ui.Card("ConnectionPanel", title, Palette.Blue, Place.At(0f, 0f, 880f, 1020f)).With(
             Ui.Picture(Skins.Flat(Palette.Sky.Light.WithAlpha(0.3f)), Place.At(0f, 170f, 460f, 460f)),
@@ -23,6 +25,7 @@ internal static class ConnectionPanels
                 "RetryButton", "Retry", Icons.Restart, Palette.Green, Place.At(0f, -375f, 480f, 150f), out var retry));
         retry.SceneObject.With(new CanvasGroup(), new FadeWhileDisabled());
         parts = (Ui.Dim().Hidden(), card.Hidden(), retry);
-        return Ui.Canvas("Connection", Sorting.ConnectionLost).With(parts.Dim, Ui.Dock("Middle", Anchor.Center).With(card));
+        return Ui.Canvas("Connection", Sorting.ConnectionLost)
+            .With(parts.Dim, Ui.Dock("Middle", Anchor.Center).With(card));
     }
 }

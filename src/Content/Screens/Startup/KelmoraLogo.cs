@@ -59,7 +59,8 @@ internal sealed class KelmoraLogo
     private static void Move(SceneObject target, Vector2 position) =>
         target.RectTransform.AnchoredPosition = position.AtDepth();
 
-    private static float Progress(float time, float from, float seconds, Ease ease) => ease.Apply((time - from) / seconds);
+    private static float Progress(float time, float from, float seconds, Ease ease) =>
+        ease.Apply((time - from) / seconds);
 
     private void Pose(float time)
     {

@@ -1,6 +1,6 @@
 namespace Kelmora;
 
-/// <summary>Probes the connection while the game has the focus, until a probe fails; a good retry sets it off again.</summary>
+/// <summary>Probes while the game has the focus, until a probe fails; a good retry sets it off again.</summary>
 public sealed class KelmoraNetworkListener : Component, IFocusListener
 {
     /// <summary>Seconds of real time between two probes.</summary>

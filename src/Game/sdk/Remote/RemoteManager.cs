@@ -7,7 +7,8 @@ public sealed partial class RemoteManager : Component
 {
     private static RemoteManager? instance;
 
-    public static RemoteManager Instance => Exists(instance) ? instance : instance = Scene.Find<RemoteManager>() ?? Create();
+    public static RemoteManager Instance =>
+        Exists(instance) ? instance : instance = Scene.Find<RemoteManager>() ?? Create();
 
     private static KelmRemoteConfig Store => KelmRemoteConfig.Instance;
 

@@ -49,7 +49,10 @@ public static partial class KelmEnum
         List<IncrementButtonsFunnelContainer> funnelContainer, params (string Key, string Text)[] keyParams)
     {
         foreach (var (key, text) in keyParams)
-            funnelContainer.Add(new(key, [.. FunnelEntries(text).Select(Increment).OfType<IncrementButtonsFunnelData>()]));
+        {
+            var increments = FunnelEntries(text).Select(Increment).OfType<IncrementButtonsFunnelData>();
+            funnelContainer.Add(new(key, [.. increments]));
+        }
     }
 
     /// <summary>Appends a container for each text such as 1-4-15.</summary>
@@ -71,7 +74,8 @@ public static partial class KelmEnum
     public static List<OfferType> GetRelatedOfferButtonsFunnel(string key) =>
         [.. key.Split('-').Select(ValueNamed<OfferType>).OfType<OfferType>()];
 
-    private static IEnumerable<string[]> FunnelEntries(string text) => text.Split(',').Select(entry => entry.Split('_'));
+    private static IEnumerable<string[]> FunnelEntries(string text) =>
+        text.Split(',').Select(entry => entry.Split('_'));
 
     private static string RequiredPart(string[] parts, int index) => index < parts.Length
         ? parts[index]
@@ -84,7 +88,8 @@ public static partial class KelmEnum
             : null;
 
     private static Vector2? Border(string text) =>
-        text.Split('.') is [var from, var to, ..] && TryParseInteger(from, out var low) && TryParseInteger(to, out var high)
+        text.Split('.') is [var from, var to, ..]
+        && TryParseInteger(from, out var low) && TryParseInteger(to, out var high)
             ? new Vector2(low, high)
             : null;
 
