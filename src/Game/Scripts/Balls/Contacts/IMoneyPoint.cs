@@ -1,0 +1,6 @@
+namespace GameProject;
+
+public interface IMoneyPoint
+{
+    void OnBallInteractEnter(Action? callback);
+}

@@ -1,0 +1,6 @@
+namespace GameProject;
+
+public interface IPin
+{
+    void OnBallInteract(Vector3 ballPos);
+}

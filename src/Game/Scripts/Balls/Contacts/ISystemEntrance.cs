@@ -1,0 +1,6 @@
+namespace GameProject;
+
+public interface ISystemEntrance
+{
+    void OnEnteredSystem(Action callback);
+}

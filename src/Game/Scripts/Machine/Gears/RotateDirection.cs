@@ -1,0 +1,7 @@
+namespace GameProject;
+
+public enum RotateDirection
+{
+    Clockwise = -1,
+    Reverse = 1,
+}

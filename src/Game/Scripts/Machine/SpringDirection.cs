@@ -1,0 +1,7 @@
+namespace GameProject;
+
+public enum SpringDirection
+{
+    Vertical,
+    Horizontal,
+}

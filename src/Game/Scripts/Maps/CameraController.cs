@@ -1,0 +1,111 @@
+using Kelmora;
+
+namespace GameProject;
+
+/// <summary>Glides to the shown map, and lets the player drag along it.</summary>
+public sealed class CameraController : Component
+{
+    private const float TabletSize = 8f;
+    private const float GlideSeconds = 0.5f;
+    private const float FloorMargin = 1f;
+    private const float DragDecayPerFrame = 0.05f;
+    private const float FollowPerStep = 0.3f;
+
+    public required float sensitivity;
+
+    /// <summary>The lowest and the highest y of the camera. The lowest follows the shown map.</summary>
+    public required Vector2 verticalBounds;
+
+    public Vector2 horizontalBounds;
+
+    private Camera ortho = null!;
+    private Vector3 diff;
+    private Vector3 firstPos;
+    private Vector3 mousePos;
+    private GameManager gameManager = null!;
+    private Touch touch;
+    private Tween? cameraMovementTween;
+    private bool canControl = true;
+    private bool isDragging;
+    private MapManager mapManager = null!;
+
+    protected override void OnCreated()
+    {
+        mapManager = MapManager.Instance!;
+        gameManager = GameManager.Instance;
+        ActionManager.OnMapChanged += SetCameraPos;
+    }
+
+    protected override void OnStart()
+    {
+        ortho = ObjectManager.Instance!.OrthoCamera;
+        if (KelmoraManagers.Instance.SystemControlManager!.IsIpad)
+            SceneObject.Get<Camera>().OrthographicSize = TabletSize;
+        gameManager.GameStart += () => ActionManager.OnMapExtended += SetCameraLowerBound;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!gameManager.ExecuteGame || !canControl)
+            return;
+
+        firstPos = Vector3.Lerp(firstPos, mousePos, DragDecayPerFrame);
+        MeasureDrag();
+        var position = Transform.Position;
+        Transform.Position = position with { Y = Math.Max(verticalBounds.X, Math.Min(position.Y, verticalBounds.Y)) };
+        ReadTouch();
+    }
+
+    protected override void OnPhysicsStep() => Transform.Position -= diff * FollowPerStep;
+
+    private void SetCameraPos(MapController? activeMap)
+    {
+        var target = (activeMap?.Transform.Position ?? mapManager.LockedMapImagePos) with { Z = Transform.Position.Z };
+        cameraMovementTween?.Kill();
+        (diff, firstPos, isDragging) = (Vector3.Zero, mousePos, false);
+        SetCameraLowerBound();
+        canControl = !gameManager.ExecuteGame;
+        if (canControl)
+        {
+            Transform.Position = target;
+            return;
+        }
+
+        cameraMovementTween = Transform.TweenPosition(target, GlideSeconds)
+            .WithEase(Ease.OutQuad).OnPhysicsClock().OnComplete(() => canControl = true);
+    }
+
+    private void SetCameraLowerBound() =>
+        verticalBounds.X = ActionManager.ActiveMapController?.Invoke()?.LowerBoundary + FloorMargin ?? 0f;
+
+    // A finger that came down during a glide starts its drag now; measured from the last one, the camera would leap.
+    private void ReadTouch()
+    {
+        if (Pointer.Touch is not { } current)
+            return;
+
+        touch = current;
+        if (touch.Phase == TouchPhase.Ended)
+            MouseUp();
+        else if (touch.Phase == TouchPhase.Began || !isDragging)
+            MouseDown(touch.Position.AtDepth());
+        else
+            MouseHold(touch.Position.AtDepth());
+    }
+
+    private void MouseDown(Vector3 inputPos)
+    {
+        firstPos = mousePos = ortho.ScreenToWorld(inputPos);
+        isDragging = true;
+    }
+
+    private void MouseHold(Vector3 inputPos)
+    {
+        mousePos = ortho.ScreenToWorld(inputPos);
+        MeasureDrag();
+    }
+
+    private void MouseUp() => isDragging = false;
+
+    private void MeasureDrag() => diff = (mousePos - firstPos) with { X = 0f } * sensitivity;
+}

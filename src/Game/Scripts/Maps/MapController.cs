@@ -1,0 +1,124 @@
+using Kelmora;
+
+namespace GameProject;
+
+/// <summary>The root of one toy, which grows downward part by part.</summary>
+public sealed class MapController : Component
+{
+    private const float FloorMoveSeconds = 0.5f;
+
+    /// <summary>The floor, with everything that moves down with it.</summary>
+    public required SceneObject lower;
+
+    public required BallSpawner ballSpawner;
+    public BallTier maxMapTier = BallTier.Tier8;
+
+    private NextToyButton nextButton = null!;
+    private Queue<MapPart> mapParts = new();
+    private Tween? lowerMoveTween;
+    private LevelScriptable mapScriptable = null!;
+    private AnalyticsTracker analyticsTracker = null!;
+    private int mapIndex;
+    private float lowerBound;
+
+    /// <summary>Whether the map is now the shown one and, if not, whether it stands still.</summary>
+    public event Action<bool, bool>? OnCurrentStateChanged;
+
+    public int MapIndex => mapIndex;
+    public BallSpawner MapBallSpawner => ballSpawner;
+    public PoolType BallType => mapScriptable.ballType;
+    public BallTier MaxMapTier => maxMapTier;
+    public LevelScriptable MapScriptable => mapScriptable;
+    public bool IsShown { get; private set; }
+
+    /// <summary>The world y of the last active part's floor.</summary>
+    public float LowerBoundary => lowerBound;
+
+    public void Init(LevelScriptable mapScriptable, int index)
+    {
+        analyticsTracker = AnalyticsTracker.Instance;
+        nextButton = SceneObject.GetInChildren<NextToyButton>(includeInactive: true);
+        (this.mapScriptable, mapIndex) = (mapScriptable, index);
+        ballSpawner.Init(index);
+        mapParts = new Queue<MapPart>(SceneObject.FindAllInChildren<MapPart>(includeInactive: true));
+        RestoreMap();
+        if (MapManager.UnlockedMapCount == index + 1)
+            nextButton.ActivateButton();
+        else
+            nextButton.SceneObject.SetActive(false);
+    }
+
+    public void OnMapSelected()
+    {
+        ActionManager.IsReachedMax = IsReachedMax;
+        ActionManager.OnUpgradeProcessCompleted += OnUpgrade;
+        ChangeState(current: true, freeze: false);
+    }
+
+    public void OnMapDeselected(bool freeze)
+    {
+        ActionManager.OnUpgradeProcessCompleted -= OnUpgrade;
+        ChangeState(current: false, freeze);
+    }
+
+    public bool IsReachedMax(UpgradeType type) => type switch
+    {
+        UpgradeType.Gear => LevelOf(type) == (int)TopLevelOf(type),
+        UpgradeType.Ball => ballSpawner.IsReachedCapacity(),
+        UpgradeType.Merge => !ballSpawner.HasMergable,
+        UpgradeType.Extend => mapParts.Count == 0,
+        _ => false,
+    };
+
+    /// <summary>What the map pays while another is shown. Never negative, whatever its levels are.</summary>
+    public int GetCalculatedEarningPerSec()
+    {
+        float extend = LevelOf(UpgradeType.Extend), gear = LevelOf(UpgradeType.Gear);
+        var income = gear / TopLevelOf(UpgradeType.Gear)
+            * ((2f - extend / TopLevelOf(UpgradeType.Extend)) * (ballSpawner.GetTotalPrize() / 10f * extend));
+        return float.IsFinite(income) ? Math.Max(0, (int)MathF.Ceiling(income)) : 0;
+    }
+
+    internal int LevelOf(UpgradeType type) => ActionManager.GetUpgradeData?.Invoke(type, mapIndex)?.upgradeLevel ?? 0;
+
+    internal UpgradePanelSlotScriptable? AssetOf(UpgradeType type) => mapScriptable.GetUpgradeScriptable(type);
+
+    private float TopLevelOf(UpgradeType type) => AssetOf(type)?.LevelBorder.Y ?? 0f;
+
+    private void ChangeState(bool current, bool freeze)
+    {
+        IsShown = current;
+        ballSpawner.OnMapCurrentStateChanged(current, freeze);
+        OnCurrentStateChanged?.Invoke(current, freeze);
+    }
+
+    private void OnUpgrade(UpgradeType type, int level)
+    {
+        if (type != UpgradeType.Extend)
+            return;
+
+        analyticsTracker.ExtendEvent(level);
+        ExtendMap();
+    }
+
+    private void RestoreMap()
+    {
+        for (var parts = Math.Min(LevelOf(UpgradeType.Extend), mapParts.Count); parts > 0; parts--)
+            ExtendMap();
+    }
+
+    private void ExtendMap()
+    {
+        if (!mapParts.TryDequeue(out var part))
+            return;
+
+        lowerBound = part.LowerPosition.Y;
+        lowerMoveTween?.Kill();
+        lowerMoveTween = lower.Transform.TweenPositionY(lowerBound, FloorMoveSeconds).WithEase(Ease.OutQuad);
+        ActionManager.OnMapExtended?.Invoke();
+        part.ActivatePart();
+        if (mapParts.TryPeek(out var next))
+            next.SetGhost();
+        nextButton.SetButton(IsReachedMax(UpgradeType.Extend));
+    }
+}

@@ -1,0 +1,7 @@
+namespace GameProject;
+
+public enum NavigationDirection
+{
+    Left = -1,
+    Right = 1,
+}

@@ -1,0 +1,126 @@
+using System.Text.Json;
+using Kelmora;
+
+namespace GameProject;
+
+/// <summary>
+/// Owns the saved record. All changes of a frame reach the file in one write before that frame is drawn, so the
+/// file never holds half a merge, and whatever the player has seen is saved.
+/// </summary>
+public sealed class GameDataController : Component
+{
+    private const int FirstRunMoney = 100;
+    private const string FileName = nameof(GameData) + KelmUtil.EXT_JSON;
+
+    public required DataManager dataManager;
+
+    private GameData gameData = new();
+    private bool isWriteDue;
+    private bool hasUnsavedChanges;
+
+    public void ReadData()
+    {
+        var stored = dataManager.HasJSONData<GameData>() ? ReadRecord() : null;
+        gameData = stored ?? new GameData();
+        if (stored is null)
+            PrefManager.ChangeMoney(FirstRunMoney);
+    }
+
+    /// <summary>A map that has no record yet gets one, which unlocks it.</summary>
+    public MapData GetMapData(int mapIndex)
+    {
+        foreach (var known in gameData.mapData)
+        {
+            if (known.levelIndex == mapIndex)
+                return known;
+        }
+
+        var map = new MapData(mapIndex);
+        gameData.mapData.Add(map);
+        ActionManager.OnGameDataUpdated?.Invoke();
+        return map;
+    }
+
+    public UpgradeData? GetUpgradeData(UpgradeType type, int mapIndex) =>
+        GetMapData(mapIndex).upgradeData.Find(upgrade => upgrade.upgradeType == type);
+
+    /// <summary>Has the file rewritten when this frame ends.</summary>
+    public void WriteData() => isWriteDue = hasUnsavedChanges = true;
+
+    protected override void OnCreated()
+    {
+        ActionManager.MapData = GetMapData;
+        ActionManager.GameData = () => gameData;
+        ActionManager.GetUpgradeData = GetUpgradeData;
+        ActionManager.OnGameDataUpdated += WriteData;
+        ActionManager.OnBallAdded += OnBallAdded;
+        ActionManager.OnBallRemoved += OnBallRemoved;
+        ReadData();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (isWriteDue)
+            WriteRecord();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (hasUnsavedChanges)
+            WriteRecord();
+    }
+
+    private GameData? ReadRecord()
+    {
+        try
+        {
+            var stored = dataManager.ReadJson<GameData>()?.FirstOrDefault();
+            var sound = GameDataRepair.Salvage(stored);
+            if (sound is null)
+                DataFolder.SetAside(FileName, "it holds no usable game");
+            else if (Json.Write(sound) != Json.Write(stored))
+                EngineLog.Warning($"{FileName} held impossible values, which were replaced.");
+            return sound;
+        }
+        catch (Exception failure) when (failure is JsonException || failure.IsFileFailure())
+        {
+            DataFolder.SetAside(FileName, failure.Message);
+            return null;
+        }
+    }
+
+    // After a failure the last good file stays, and the next change tries again.
+    private void WriteRecord()
+    {
+        isWriteDue = false;
+        try
+        {
+            dataManager.WriteJson(new List<GameData> { gameData }, append: false);
+            hasUnsavedChanges = false;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            EngineLog.Error($"{FileName} could not be written: {failure.Message}");
+        }
+    }
+
+    private void OnBallAdded(BallTier tier, int mapIndex)
+    {
+        if (FindBalls(tier, mapIndex) is not { } balls)
+            GetMapData(mapIndex).ballData.Add(balls = new BallData((int)tier, 0));
+        balls.AddBall();
+        ActionManager.OnGameDataUpdated?.Invoke();
+    }
+
+    private void OnBallRemoved(BallTier tier, int mapIndex)
+    {
+        if (FindBalls(tier, mapIndex) is not { } balls)
+            return;
+
+        balls.RemoveBall();
+        ActionManager.OnGameDataUpdated?.Invoke();
+    }
+
+    private BallData? FindBalls(BallTier tier, int mapIndex) =>
+        GetMapData(mapIndex).ballData.Find(balls => balls.ballTier == (int)tier);
+}

@@ -1,0 +1,112 @@
+using Kelmora;
+
+namespace GameProject;
+
+/// <summary>Every tap outside the interface speeds the machines up; left alone, they slow down again.</summary>
+public sealed class GameSpeedManager : Component
+{
+    private const string SPEED_TWEEN_ID = "speed_mult_tween";
+
+    /// <summary>Degrees a second at multiplier 1.</summary>
+    public required float gearDefaultRotateSpeed;
+
+    /// <summary>Seconds of game time from the last tap to the start of the fall.</summary>
+    public required float clickWaitThreshold;
+
+    public required float speedIncrementAmount;
+
+    /// <summary>The resting multiplier and the highest.</summary>
+    public required Vector2 speedMultiplierBorder;
+
+    /// <summary>The fall lasts the multiplier divided by this, in seconds.</summary>
+    public float decreaseSpeed = 0.2f;
+
+    private float speedMultiplier;
+    private Run? clickWaitRun;
+    private bool debugClick;
+    private bool isAutoClick;
+
+    public float SpeedMultiplier
+    {
+        get => speedMultiplier;
+        set
+        {
+            value.Clamp(speedMultiplierBorder.X, speedMultiplierBorder.Y);
+            speedMultiplier = value;
+            ActionManager.OnSpeedChanged?.Invoke(speedMultiplier, speedMultiplierBorder);
+        }
+    }
+
+    public void ActivateAutoClick()
+    {
+        isAutoClick = true;
+        HoldAt(speedMultiplierBorder.Y);
+    }
+
+    public void FinishAutoClick()
+    {
+        isAutoClick = false;
+        DecreaseSpeedMultiplier();
+    }
+
+    protected override void OnCreated()
+    {
+        speedMultiplier = speedMultiplierBorder.X;
+        ActionManager.SpeedMultiplier = () => speedMultiplier;
+        ActionManager.GearRotateSpeed = () => speedMultiplier * gearDefaultRotateSpeed;
+        ActionManager.CurrentGameSpeedMultiplier = () => 1f;
+        ActionManager.OnOfferActivated += OnOfferActivated;
+        ActionManager.OnOfferCompleted += OnOfferCompleted;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WentDown(Key.C))
+            ToggleDebugClick();
+        if (debugClick || isAutoClick || !Pointer.WentDown || SystemExt.IsPointerOverUI())
+            return;
+
+        IncreaseSpeedMultiplier();
+        ScheduleFall();
+    }
+
+    private void ToggleDebugClick()
+    {
+        debugClick = !debugClick;
+        if (debugClick)
+            HoldAt(speedMultiplierBorder.Y);
+        else
+            ScheduleFall();
+    }
+
+    private void IncreaseSpeedMultiplier() => HoldAt(speedMultiplier + speedIncrementAmount);
+
+    private void HoldAt(float multiplier)
+    {
+        Tweens.Kill(SPEED_TWEEN_ID);
+        clickWaitRun?.Abort();
+        SpeedMultiplier = multiplier;
+    }
+
+    private void ScheduleFall() => clickWaitRun = Run.After(clickWaitThreshold, DecreaseSpeedMultiplier);
+
+    private void DecreaseSpeedMultiplier()
+    {
+        var seconds = speedMultiplier / decreaseSpeed;
+        Tweens.Kill(SPEED_TWEEN_ID);
+        Tweens.To(this, () => speedMultiplier, value => SpeedMultiplier = value, speedMultiplierBorder.X, seconds)
+            .WithEase(Ease.Linear).WithId(SPEED_TWEEN_ID);
+    }
+
+    private void OnOfferActivated(OfferType offerType, bool isClickedFromPanel)
+    {
+        if (offerType == OfferType.AutoTap)
+            ActivateAutoClick();
+    }
+
+    private void OnOfferCompleted(OfferType offerType)
+    {
+        if (offerType == OfferType.AutoTap)
+            FinishAutoClick();
+    }
+}
