@@ -57,7 +57,7 @@ public sealed class GameRecordTests : IDisposable
 
         ActionManager.OnBallAdded(BallTier.Tier2, 0);
         host.RunFrames();
-        var saved = new DataManager().ReadJson<GameData>()![0].mapData[0].ballData;
+        var saved = new DataManager { passPhrase = "" }.ReadJson<GameData>()![0].mapData[0].ballData;
         Assert.Equal([(1, 0), (2, 1)], saved.Select(balls => (balls.ballTier, balls.count)));
     }
 
@@ -73,14 +73,14 @@ public sealed class GameRecordTests : IDisposable
         Directory.Delete(RecordFile);
         ActionManager.OnBallAdded(BallTier.Tier3, 0);
         host.RunFrames();
-        Assert.Equal(2, new DataManager().ReadJson<GameData>()![0].mapData[0].ballData[^1].count);
+        Assert.Equal(2, new DataManager { passPhrase = "" }.ReadJson<GameData>()![0].mapData[0].ballData[^1].count);
     }
 
     private static GameData Load(string? content)
     {
         if (content is not null)
             File.WriteAllText(RecordFile, content);
-        new SceneObject("Record") { new GameDataController { dataManager = new DataManager() } }.Spawn();
+        new SceneObject("Record") { new GameDataController { dataManager = new DataManager { passPhrase = "" } } }.Spawn();
         return ActionManager.GameData!();
     }
 }
