@@ -1,3 +1,4 @@
+using Zumbralo.Content.Screens.Advertising;
 using Zumbralo.Content.Screens.Offers;
 
 namespace Zumbralo.Content;
@@ -9,5 +10,6 @@ internal static class GameAssets
     {
         Resources.Add(KelmoraManagers.Folder, ManagerAssets.All());
         Resources.Add(OfferScriptable.ResourceFolder, OfferCatalogue.All());
+        Resources.Add("", AdSystem.Settings());
     }
 }

@@ -1,3 +1,4 @@
+using Zumbralo.Content.HouseAds;
 using Zumbralo.Content.Screens;
 using Zumbralo.Content.Screens.Startup;
 using Zumbralo.Services;
@@ -15,6 +16,7 @@ public static class GameLauncher
         OutsideServices.Connect(services);
         ActionManager.ClearActionManagerData();
         GameAssets.Register();
+        HouseAdPresenter.Install();
         Scene.Begin(new Template("Startup", StartupScene.Build), new Template("Main", MainScene.Build));
     }
 }

@@ -1,5 +1,8 @@
+using Zumbralo.Services.Ads;
 using Zumbralo.Services.Analytics;
+using Zumbralo.Services.Push;
 using Zumbralo.Services.RemoteConfig;
+using Zumbralo.Services.Review;
 
 namespace Zumbralo.Services;
 
@@ -31,6 +34,15 @@ public sealed class OutsideServices
     public ISocialPlatform Social { get; set; }
     public IDesignEvents DesignEvents { get; set; }
     public IAttribution Attribution { get; set; }
+    public IPushMessaging Push { get; set; } = new LocalPushMessaging();
+    public Func<IReviewManager> CreateReviewManager { get; set; } = () => new LocalReviewManager(showDialog: null);
+
+    /// <summary>Ads need someone to draw them, so the launcher sets this before the first scene.</summary>
+    public IAdMediation Ads
+    {
+        get => field ?? throw new InvalidOperationException("No ad mediation is installed.");
+        set;
+    }
 
     /// <summary>Decides who answers the requests for <see cref="Host"/>.</summary>
     /// <param name="location">A folder or a web address; null for the folder shipped with the game.</param>

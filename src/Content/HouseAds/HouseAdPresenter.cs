@@ -1,3 +1,4 @@
+using Zumbralo.Services;
 using Zumbralo.Services.Ads;
 using Zumbralo.Services.Review;
 
@@ -11,14 +12,13 @@ internal sealed class HouseAdPresenter : IAdPresenter
     private SceneObject? banner;
 
     /// <summary>Installs the ad network and the review dialog for this run.</summary>
-    /// <param name="fetchSettings">Hands over the text of ads.json, or null when there is none.</param>
-    public static void Install(Action<Action<string?>> fetchSettings)
+    public static void Install()
     {
         var presenter = new HouseAdPresenter();
-        var network = new HouseAdNetwork(presenter, fetchSettings);
+        var network = new HouseAdNetwork(presenter, OutsideServices.Address + "ads.json");
         Keep(new SceneObject("HouseAdNetwork") { network });
-        AdMediation.Service = network;
-        InAppReview.Install(() => new LocalReviewManager(presenter.ShowReview));
+        OutsideServices.Current.Ads = network;
+        OutsideServices.Current.CreateReviewManager = () => new LocalReviewManager(presenter.ShowReview);
     }
 
     public void ShowFullScreen(AdPlayback playback) => FullScreenAd.Build(playback).Spawn(topLayer);

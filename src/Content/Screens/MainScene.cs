@@ -1,3 +1,4 @@
+using Zumbralo.Content.Screens.Advertising;
 using Zumbralo.Content.Screens.Hud;
 using Zumbralo.Content.Screens.Offers;
 using Zumbralo.Content.Screens.Startup;
@@ -20,11 +21,13 @@ internal static class MainScene
 
         // Rules and outside services.
         new SceneObject("MoneyMultiplier") { new MoneyMultiplierListener() },
+        AdSystem.Build(),
 
         // The world.
         Cameras.World(),
 
         // The heads-up display.
+        AdBreakBar.Build(),
 
         // Panels, from the back.
         OfferScreen.Build(),

@@ -1,9 +1,8 @@
 namespace Zumbralo.Services.Ads;
 
 /// <summary>The local ad mediation: a network of one, which advertises our own games.</summary>
-/// <param name="fetchSettings">Hands over the text of ads.json, or null when there is none.</param>
-public sealed class HouseAdNetwork(IAdPresenter presenter, Action<Action<string?>> fetchSettings)
-    : Component, IAdMediation
+/// <param name="settingsAddress">Where ads.json is served. When it cannot be fetched, the defaults hold.</param>
+public sealed class HouseAdNetwork(IAdPresenter presenter, string settingsAddress) : Component, IAdMediation
 {
     private const string NetworkName = "Kelmora House Ads";
     private const float BannerRefreshSeconds = 30f;
@@ -34,13 +33,13 @@ public sealed class HouseAdNetwork(IAdPresenter presenter, Action<Action<string?
 
     public void SetVerboseLogging(bool isVerbose) => this.isVerbose = isVerbose;
 
-    public void Initialize() => fetchSettings(json => Background.NextFrame(() =>
+    public void Initialize() => Http.Get(settingsAddress, answer =>
     {
-        Configuration = MediationConfiguration.Parse(json);
+        Configuration = MediationConfiguration.Parse(answer.IsSuccess ? answer.Text : null);
         if (isVerbose)
             EngineLog.Info($"{NetworkName} started: {Configuration}");
         Initialized?.Invoke(Configuration);
-    }));
+    });
 
     public void Load(AdFormat format, string adUnitId) => Background.NextFrame(() =>
     {

@@ -1,12 +1,14 @@
+using Zumbralo.Services;
 using Zumbralo.Services.Ads;
 
-namespace Zumbralo.Scenarios;
+namespace Zumbralo.Scenarios.Advertising;
 
 public sealed class HouseAdNetworkTests : IAdPresenter, IDisposable
 {
     private const string Unit = "unit";
 
     private readonly SimulatedHost host = new();
+    private readonly DirectoryInfo services = Directory.CreateTempSubdirectory("zumbralo-ads-");
     private readonly List<string> heard = [];
     private AdPlayback? playback;
 
@@ -33,7 +35,11 @@ public sealed class HouseAdNetworkTests : IAdPresenter, IDisposable
         Assert.Equal(["no-load", "no-display"], heard);
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        host.Dispose();
+        services.Delete(recursive: true);
+    }
 
     void IAdPresenter.ShowFullScreen(AdPlayback shown) => playback = shown;
 
@@ -47,7 +53,10 @@ public sealed class HouseAdNetworkTests : IAdPresenter, IDisposable
 
     private void LoadAndShow(AdFormat format, string settings)
     {
-        var network = new SceneObject("Network").Spawn().Add(new HouseAdNetwork(this, done => done(settings)));
+        File.WriteAllText(Path.Join(services.FullName, "ads.json"), settings);
+        OutsideServices.Connect(services.FullName);
+        var network = new HouseAdNetwork(this, OutsideServices.Address + "ads.json");
+        new SceneObject("Network") { network }.Spawn();
         var callbacks = network.Callbacks(format);
         callbacks.Loaded += _ => heard.Add("loaded");
         callbacks.LoadFailed += (_, _) => heard.Add("no-load");
@@ -57,6 +66,7 @@ public sealed class HouseAdNetworkTests : IAdPresenter, IDisposable
         callbacks.ReceivedReward += (_, _, _) => heard.Add("reward");
         callbacks.Hidden += _ => heard.Add("hidden");
         network.Initialize();
+        host.RunFrames(2);
         network.Load(format, Unit);
         Assert.Empty(heard);
         host.RunFrames(2);
