@@ -1,0 +1,6 @@
+namespace Kelmora;
+
+public enum TextName
+{
+    Default,
+}

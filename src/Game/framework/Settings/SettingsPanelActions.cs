@@ -1,0 +1,3 @@
+namespace Kelmora;
+
+public sealed class SettingsPanelActions;

@@ -1,0 +1,7 @@
+namespace Kelmora;
+
+public enum ToggleState
+{
+    Active = 1,
+    Inactive = -1,
+}
