@@ -9,6 +9,7 @@ internal static class GameAssets
     public static void Register()
     {
         Resources.Add(KelmoraManagers.Folder, ManagerAssets.All());
+        Resources.Add(LanguageInitializer.Folder, Languages.English());
         Resources.Add(OfferScriptable.ResourceFolder, OfferCatalogue.All());
         Resources.Add("", AdSystem.Settings());
     }

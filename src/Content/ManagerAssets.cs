@@ -5,11 +5,13 @@ namespace Zumbralo.Content;
 /// <summary>The assets that the managers root binds, by their names.</summary>
 internal static class ManagerAssets
 {
+    private const string PassPhraseSetting = "record_pass_phrase";
+
     public static ScriptableBase[] All() =>
     [
         new AudioManager { Name = "AudioManager", sounds = [new AudioContainer { clip = Click.Clip, clipVolume = 0.7f }] },
         new ColorManager { Name = "ColorManager" },
-        new DataManager { Name = "DataManager", passPhrase = "marbles" },
+        new DataManager { Name = "DataManager", passPhrase = SettingsStore.GetText(PassPhraseSetting, "marbles") },
         new LevelManager { Name = "LevelManager" },
         new PrototypeManager { Name = "PrototypeManager" },
         new SpriteManager { Name = "SpriteManager" },

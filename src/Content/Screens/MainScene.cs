@@ -1,6 +1,7 @@
 using Zumbralo.Content.Screens.Advertising;
 using Zumbralo.Content.Screens.Hud;
 using Zumbralo.Content.Screens.Offers;
+using Zumbralo.Content.Screens.Settings;
 using Zumbralo.Content.Screens.Startup;
 using Zumbralo.Content.World;
 
@@ -30,6 +31,7 @@ internal static class MainScene
         AdBreakBar.Build(),
 
         // Panels, from the back.
+        SettingsScreen.Build(),
         OfferScreen.Build(),
         ConnectionPanels.InGame(),
     };

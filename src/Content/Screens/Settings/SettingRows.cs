@@ -21,7 +21,7 @@ internal static class SettingRows
                 },
                 Ui.Picture(Skins.Outlined(Knob), Place.At(0f, 0f, 76f, 76f).As(out var handle)),
                 new KelmoraSlider { Fill = fill, Handle = handle },
-                Sounds.Feedback(),
+                new SoundFeedback { audioManager = ManagerAssets.Get<AudioManager>() },
             })
             .With(new SettingsPanelButton { buttonType = type, buttonIcon = icon, iconStates = icons });
 

@@ -43,6 +43,6 @@ internal static class SettingsScreen
         var place = Place.At(HudLayout.SideColumn + Skins.Lip, HudLayout.TopRow, Size, Size + Skins.Lip / 2f);
         var opener = Ui.IconButton("SettingsButton", Icons.Settings, Palette.Purple, place, out var button);
         button.Clicked.Add(open);
-        return Ui.Canvas("SettingsCorner", Sorting.StatusBar).With(Ui.Dock("Corner", Anchor.TopLeft).With(opener));
+        return Ui.Canvas("SettingsCorner", Sorting.Hud).With(Ui.Dock("Corner", Anchor.TopLeft).With(opener));
     }
 }
