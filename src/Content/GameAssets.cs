@@ -1,5 +1,6 @@
 using Zumbralo.Content.Screens.Advertising;
 using Zumbralo.Content.Screens.Offers;
+using Zumbralo.Content.World;
 
 namespace Zumbralo.Content;
 
@@ -12,5 +13,6 @@ internal static class GameAssets
         Resources.Add(LanguageInitializer.Folder, Languages.English());
         Resources.Add(OfferScriptable.ResourceFolder, OfferCatalogue.All());
         Resources.Add("", AdSystem.Settings());
+        Resources.Add(KelmUtil.LEVELS, Levels.All());
     }
 }

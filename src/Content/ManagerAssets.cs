@@ -1,4 +1,5 @@
 using Zumbralo.Content.Sounds;
+using Zumbralo.Content.World;
 
 namespace Zumbralo.Content;
 
@@ -13,6 +14,8 @@ internal static class ManagerAssets
         new ColorManager { Name = "ColorManager" },
         new DataManager { Name = "DataManager", passPhrase = SettingsStore.GetText(PassPhraseSetting, "marbles") },
         new LevelManager { Name = "LevelManager" },
+        BallPaints.Manager(),
+        Effects.Manager(),
         new PrototypeManager { Name = "PrototypeManager" },
         new SpriteManager { Name = "SpriteManager" },
         new SystemControlManager { Name = "SystemControlManager" },

@@ -25,7 +25,7 @@ internal static class MainScene
         AdSystem.Build(),
 
         // The world.
-        Cameras.World(),
+        Playroom.Build(),
 
         // The heads-up display.
         AdBreakBar.Build(),

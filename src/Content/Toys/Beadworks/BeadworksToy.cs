@@ -1,0 +1,29 @@
+namespace Zumbralo.Content.Toys.Beadworks;
+
+/// <summary>The first toy: beads on a cream board under a day sky.</summary>
+internal static class BeadworksToy
+{
+    public static Toy Toy { get; } = new(
+        "Beadworks",
+        new ToyTheme(Palette.Sky, Color.Hex(0xFFF3DA), Palette.Pink, Palette.Red),
+        NextToy: 2,
+        IsNextToyReady: true,
+        () =>
+        [
+            new GearHopper(),
+            new Switchbacks(),
+            new PinField(),
+            new Bowl(),
+            new PaddleWheel(),
+            new Trampolines(),
+            new Cogs(),
+            new Loop(),
+            new Splitter(),
+            new Uphill(),
+            new Xylophone(),
+            new Seesaw(),
+            new Pinball(),
+            new Serpent(),
+            new Jackpot(),
+        ]);
+}

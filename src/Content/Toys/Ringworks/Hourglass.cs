@@ -1,0 +1,16 @@
+namespace Zumbralo.Content.Toys.Ringworks;
+
+/// <summary>Rings are combed upright in the neck of an hourglass and fan out below it.</summary>
+internal sealed class Hourglass() : Section(height: 3.6)
+{
+    protected override void Draw()
+    {
+        Point[] glass = [.. Bend((Left, -0.3), (-0.4, -0.9), (-0.42, -1.7)), .. Bend((-0.42, -1.8), (-0.5, -2.4), (-2.3, -2.9))];
+        RingFixer((0, -1.7), width: 0.64, height: 0.8);
+        Rail(Palette.Magenta, glass);
+        Rail(Palette.Magenta, Mirrored(glass));
+        Checkpoint((-1.05, -1.05), (1.05, -1.05));
+        Pins(Palette.Teal, (0.03, -2.6));
+        Checkpoint((Left, -3.4), (Right, -3.4));
+    }
+}

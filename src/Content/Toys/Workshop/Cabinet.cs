@@ -1,0 +1,122 @@
+namespace Zumbralo.Content.Toys.Workshop;
+
+/// <summary>
+/// What holds a toy's sections: the board, the walls, the return tube up the left side, and the floor, which slopes
+/// to the tube and sinks as sections open. The walls' pictures stretch down to it.
+/// </summary>
+/// <param name="firstHeight">Of the first section, under which the floor starts.</param>
+internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeight)
+{
+    public const float Ceiling = 6.2f;
+
+    /// <summary>The middle of the sections, which the tube pushes to the right.</summary>
+    public const float Middle = 0.3f;
+
+    private const float Wall = 0.2f;
+    private const float TubeWall = 0.12f;
+    private const float Side = Middle + Section.Right + Wall / 2f;
+    private const float TubeWallX = Middle + Section.Left - TubeWall / 2f;
+    private const float TubeX = (TubeWallX - TubeWall / 2f - Side + Wall / 2f) / 2f;
+    private const float Shoulder = Ceiling - 0.55f;
+    private const float TubeExit = Ceiling - 0.3f;
+
+    private static readonly Vector2 FloorLow = new(-Side, -1.3f);
+    private static readonly Vector2 FloorHigh = new(Side, -0.4f);
+
+    private readonly Material glass = Paints.Print(Palette.Blue.Light, 0.24f);
+
+    public SceneObject Build(out SceneObject floor)
+    {
+        floor = new SceneObject("Floor", new Vector2(0f, Ceiling - firstHeight));
+        var level = floor.Transform;
+        return new SceneObject("Cabinet")
+        {
+            Walls(),
+            Roof(),
+            Stretched(level, new SceneObject("Board", Place.At(0f, -0.5f, 2f * Side, 1f)) { new Image { Color = theme.Board, SortingOrder = Depth.Board } }),
+            Stretched(level, Strip("Tube", -Side, TubeWallX, Depth.Markings, glass)),
+            Stretched(level, Pole(-Side, Wall)),
+            Stretched(level, Pole(TubeWallX, TubeWall)),
+            Stretched(level, Pole(Side, Wall)),
+            new SceneObject("TubeTop", new Vector2(TubeX, TubeExit - 0.25f)).As(out var top),
+            new SceneObject("TubeBend", new Vector2(TubeX + 0.2f, TubeExit)).As(out var bend),
+            new SceneObject("TubeExit", new Vector2(TubeWallX + 0.3f, TubeExit)).As(out var exit),
+            floor.With(new Body2D(BodyKind.Kinematic)).With(Basin(), Intake(top.Transform, bend.Transform, exit.Transform)),
+        };
+    }
+
+    private static SceneObject Picture(string name, int depth, params (Shape, Material)[] layers) =>
+        new(name) { new MeshRenderer(layers) { SortingOrder = depth } };
+
+    /// <summary>One unit high and hanging from the origin, ready to be stretched.</summary>
+    private static SceneObject Strip(string name, float left, float right, int depth, Material paint) =>
+        Picture(name, depth, (Shape.Box(Rect.Between(new Vector2(left, -1f), new Vector2(right, 0f))), paint));
+
+    private static SceneObject Stretched(Transform floor, params SceneObject[] strips) =>
+        new("Pole", new Vector2(0f, Shoulder)) { strips, new SidePoleController { referencePoint = floor } };
+
+    // Built from strips, because a stretched outline would grow caps as tall as the toy.
+    private SceneObject[] Pole(float x, float width)
+    {
+        var (half, edge) = (width / 2f, Paints.OutlineWidth / 2f);
+        return
+        [
+            Strip("Edge", x - half - edge, x + half + edge, Depth.Frame, Paints.Print(Palette.Ink)),
+            Strip("Face", x - half + edge, x + half - edge, Depth.Frame, Paints.Print(theme.Frame.Light)),
+        ];
+    }
+
+    // Far thicker than their pictures: balls hit them at fifteen units a second and are pressed against them.
+    private SceneObject Walls()
+    {
+        const float Thickness = 2f;
+        var bottom = Ceiling - fullHeight - 3f;
+        return new SceneObject("Walls")
+        {
+            new BoxCollider2D(Rect.Between(new(Middle + Section.Left - Thickness, bottom), new(Middle + Section.Left, Ceiling))),
+            new BoxCollider2D(Rect.Between(new(Middle + Section.Right, bottom), new(Middle + Section.Right + Thickness, Ceiling))),
+            new BoxCollider2D(Rect.Between(new(-Side - Thickness, Ceiling), new(Side + Thickness, Ceiling + Thickness))),
+        };
+    }
+
+    private SceneObject Roof()
+    {
+        var outline = Shape.Box(Rect.Between(new(-Side, Shoulder - 2f), new(Side, Ceiling + Wall / 2f)), 0.6f);
+        var above = Shape.Box(Rect.Between(new(-2f * Side, Shoulder - 0.05f), new(2f * Side, Ceiling + 1f)));
+        var arch = Shape.Union(
+            outline.Traced(Wall).Within(above),
+            Shape.Circle(Wall * 0.8f, new(-Side, Shoulder)),
+            Shape.Circle(Wall * 0.8f, new(Side, Shoulder)));
+        var spout = Shape.Box(Rect.Between(new(-Side, Shoulder), new(TubeWallX + 0.35f, Ceiling))).Within(outline);
+        return new SceneObject("Roof")
+        {
+            Picture("Board", Depth.Board, (outline.Within(above), Paints.Print(theme.Board)), (spout, glass)),
+            Picture("Arch", Depth.Frame + 1, (arch, Paints.Pole(theme.Frame)), (Shape.Circle(TubeWall * 0.9f, new(TubeWallX, Shoulder)), Paints.Pole(theme.Frame))),
+        };
+    }
+
+    private SceneObject Basin()
+    {
+        Vector2[] board = [new(-Side, 0.05f), FloorLow, FloorHigh, new(Side, 0.05f)];
+        var tubeFoot = Shape.Polygon(board).Within(Shape.Box(Rect.Between(new(-Side, -2f), new(TubeWallX, 0f))));
+        var rim = Shape.Line(Wall, board);
+        var deep = new Vector2(0f, -1f);
+        return new SceneObject("Basin")
+        {
+            Picture("Board", Depth.Board, (Shape.Polygon(board), Paints.Print(theme.Board)), (tubeFoot, glass)),
+            Picture("Frame", Depth.Frame + 1,
+                (Shape.Line(TubeWall, new(TubeWallX, 0.05f), new(TubeWallX, -0.5f)), Paints.Pole(theme.Frame)),
+                (rim, Paints.Pole(theme.Frame)),
+                (Shape.Line(Wall + 0.08f, FloorLow, FloorHigh), Paints.Plastic(theme.Floor))),
+            new LineCollider2D(Wall + 0.08f, FloorLow, FloorHigh),
+            new PolygonCollider2D(FloorLow, FloorHigh, FloorHigh + deep, FloorLow + deep),
+        };
+    }
+
+    private static SceneObject Intake(params Transform[] tube) => new("Recycler")
+    {
+        new SceneObject("TubeFoot", new Vector2(TubeX, FloorLow.Y + 0.42f)).As(out var foot),
+        new BoxCollider2D(Rect.Between(new(TubeX, FloorLow.Y), new(TubeWallX + 0.25f, -0.72f))) { IsTrigger = true },
+        new Recycler { recyclePathPoints = [foot.Transform, .. tube] },
+    };
+}

@@ -1,0 +1,88 @@
+namespace Zumbralo.Content.Toys.Workshop;
+
+// What moves.
+internal abstract partial class Section
+{
+    /// <summary>A pad on a coil that stands upright on <paramref name="foot"/>; its face may be tilted.</summary>
+    protected void Trampoline(Swatch paint, Point foot, double width, double tilt, double bounce) =>
+        Spring(paint, foot, heading: 90f, (float)width, (float)tilt, (float)bounce);
+
+    /// <summary>A pad on a coil that lies level, pointing from <paramref name="foot"/> at the middle of the toy.</summary>
+    protected void Kicker(Swatch paint, Point foot, double width, double tilt, double bounce) =>
+        Spring(paint, foot, heading: foot.X < 0f ? 0f : 180f, (float)width, (float)tilt, (float)bounce);
+
+    /// <summary>Figures around an axle, turned by the balls alone.</summary>
+    /// <param name="mass">A ball weighs 20.</param>
+    /// <param name="limits">How far it may swing either way; without, it spins freely.</param>
+    protected void Spinner(Swatch paint, Point axle, float mass, (float Min, float Max)? limits, params Figure[] figures)
+    {
+        Add(Rotor(paint, figures)).With(new Body2D
+        {
+            Mass = mass,
+            Constraints = BodyConstraints.FreezePosition,
+            AngularDamping = 0.4f,
+            AngleLimits = limits,
+        }).Transform.LocalPosition = axle.Vector.AtDepth();
+        Add(Decal.Hub(axle, 0.12f));
+    }
+
+    /// <summary>Figures around an axle, turned by the toy's motor, and so faster while the player taps.</summary>
+    /// <param name="speed">As a multiple of the feeder's; positive is counter-clockwise.</param>
+    protected void Wheel(Swatch paint, Point axle, double speed, params Figure[] figures) =>
+        Motorised(axle, (float)speed, Rotor(paint, figures).With(Decal.Hub(default, 0.15f)), []);
+
+    /// <summary>The notched wheel whose notches the Gear upgrade opens. It turns clockwise.</summary>
+    protected void Feeder(Point axle, NotchedWheel wheel) =>
+        Motorised(axle, speed: -1f, wheel.Build(out var blockers), blockers);
+
+    protected void Lift(Elevator elevator) => gears.Add(elevator.Build());
+
+    /// <summary>Bars from the axle outward, evenly all round.</summary>
+    protected static Figure[] Spokes(int count, double length, double thickness = 0.16) =>
+    [
+        .. Enumerable.Range(0, count)
+            .Select(i => Figure.Line((float)thickness, Vector2.Zero, Vectors.Polar(360f * i / count, (float)length))),
+    ];
+
+    /// <summary>A bent bar, in coordinates around the axle.</summary>
+    protected static Figure Bar(double thickness, params Point[] points) => Figure.Line((float)thickness, Point.ToVectors(points));
+
+    private static SceneObject Rotor(Swatch paint, Figure[] figures) =>
+        Decal.Of("Rotor", default, Depth.Machines, (Shape.Union(figures.Select(figure => figure.Shape)), Paints.Plastic(paint)))
+            .With([.. figures.Select(figure => figure.Collider(0f))]);
+
+    private void Motorised(Point axle, float speed, SceneObject mesh, List<GearPlaceHolder> blockers) => gears.Add(new SceneObject("Gear", axle)
+    {
+        mesh,
+        new Body2D(BodyKind.Kinematic),
+        new RotatingGear
+        {
+            gearMesh = mesh,
+            placeHolders = blockers,
+            rotateSpeed = MathF.Abs(speed),
+            rotateDirection = speed < 0f ? RotateDirection.Clockwise : RotateDirection.Reverse,
+        },
+    });
+
+    private void Spring(Swatch paint, Vector2 foot, float heading, float width, float tilt, float bounce)
+    {
+        const float Length = 0.6f;
+        var across = Vectors.Polar(heading + 90f + tilt, width / 2f);
+        var zigzag = Trace(8, t => (t * Length, t is 0f or 1f ? 0 : float.CosPi(t * 8f) * 0.15f));
+        Add(new SceneObject("Spring", foot + Vectors.Polar(heading, Length))
+        {
+            Figure.Line(RailThickness, -across, across).Solid("Pad", Paints.Plastic(paint), bounce: bounce).As(out var pad),
+            Decal.Of("Coil", Vectors.Polar(heading, -Length), Depth.Machines, (Shape.Line(0.07f, Point.ToVectors(zigzag)), Paints.Pole(Palette.Grey)))
+                .Turned(heading).With(new Coil(pad.Transform, Length)),
+            Decal.Of("Foot", Vectors.Polar(heading, -Length), Depth.Pieces, (Shape.Box(0.12f, 0.46f, 0.05f).Turned(heading), Paints.Plastic(Palette.Grey))),
+            new SceneObject("Rest").As(out var rest),
+            new SpringController
+            {
+                springRb = pad.Add(new Body2D { Mass = 160f, IgnoresGravity = true, Constraints = BodyConstraints.FreezeAll }),
+                target = rest.Transform,
+                pushForce = 150f,
+                springDirection = heading == 90f ? SpringDirection.Vertical : SpringDirection.Horizontal,
+            },
+        });
+    }
+}

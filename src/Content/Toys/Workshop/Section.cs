@@ -1,0 +1,56 @@
+namespace Zumbralo.Content.Toys.Workshop;
+
+/// <summary>
+/// One step of a toy, written as a drawing: x runs from <see cref="Left"/> to <see cref="Right"/>, y from 0 at its
+/// top down to minus its height, and angles are degrees counter-clockwise from the right. It has to take balls
+/// anywhere along its top. While it is being bought balls lie in its top unit, so nothing there may enclose them.
+/// </summary>
+internal abstract partial class Section(double height)
+{
+    /// <summary>The faces of the two walls.</summary>
+    public const float Left = -2.75f, Right = 2.75f;
+
+    private readonly SceneObject environment = new("Environment");
+
+    // Gears must wake with their map to hear that it is shown, so they stand beside the hidden environment.
+    private readonly SceneObject gears = new("Gears");
+
+    public float Height { get; } = (float)height;
+
+    /// <param name="top">Where the middle of its top edge lies in the toy.</param>
+    public SceneObject Build(Vector2 top)
+    {
+        Draw();
+        return new SceneObject(GetType().Name, top)
+        {
+            environment,
+            gears,
+            new SceneObject("FloorPoint", new Vector2(0f, -Height)).As(out var floorPoint),
+            new MapPart { environment = environment, floorPoint = floorPoint.Transform },
+        };
+    }
+
+    protected abstract void Draw();
+
+    /// <summary>Points along a circle, to spread into a rail.</summary>
+    protected static Point[] Arc(Point center, double radius, double from, double to)
+    {
+        var steps = (int)Math.Ceiling(Math.Abs(to - from) / 7.5);
+        return Trace(steps, t => center.Vector + Vectors.Polar((float)double.Lerp(from, to, t), (float)radius));
+    }
+
+    /// <summary>Points along a curve that leaves <paramref name="from"/> toward the corner and turns to the end.</summary>
+    protected static Point[] Bend(Point from, Point corner, Point to) =>
+        Trace(14, t => Vector2.Lerp(Vector2.Lerp(from, corner, t), Vector2.Lerp(corner, to, t), t));
+
+    /// <summary>Points along any curve, as it runs from 0 to 1.</summary>
+    protected static Point[] Trace(int steps, Func<float, Point> curve) =>
+        [.. Enumerable.Range(0, steps + 1).Select(i => curve((float)i / steps))];
+
+    /// <summary>So many points, evenly from the first to the last.</summary>
+    protected static Point[] Row(Point first, Point last, int count) => Trace(count - 1, t => Vector2.Lerp(first, last, t));
+
+    protected static Point[] Mirrored(params Point[] points) => [.. points.Select(point => point with { X = -point.X })];
+
+    private SceneObject Add(SceneObject piece) => environment.Add(piece);
+}

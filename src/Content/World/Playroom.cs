@@ -1,0 +1,34 @@
+namespace Zumbralo.Content.World;
+
+/// <summary>Everything in the world: the saved game, the toys that it describes, and what drives them.</summary>
+internal static class Playroom
+{
+    private static readonly Vector3 MergeSpot = new(0f, 0.5f, 5f);
+
+    public static SceneObject Build() => new("Playroom")
+    {
+        new Gravity(),
+        new SceneObject("GameData") { new GameDataController { dataManager = ManagerAssets.Get<DataManager>() } },
+        new SceneObject("Speed")
+        {
+            new GameSpeedManager
+            {
+                gearDefaultRotateSpeed = 75f,
+                speedMultiplierBorder = new Vector2(1f, 2f),
+                speedIncrementAmount = 0.1f,
+                clickWaitThreshold = 0.8f,
+            },
+        },
+        Balls.Pools(),
+        new SceneObject("PinVibration") { new PinVibrationManager() },
+        LockedView.Build(out var lockedText).As(out var lockedView),
+        new SceneObject("Maps")
+        {
+            new MapManager { levels = Resources.LoadAll<LevelScriptable>(KelmUtil.LEVELS), lockedMapImage = lockedView, lockedText = lockedText },
+        },
+
+        // Merges happen in front of the camera, so that the player sees them wherever it has been dragged.
+        Cameras.World().With(new SceneObject("MergePoint", MergeSpot).As(out var mergePoint)),
+        new SceneObject("Merges") { new MergeManager { mergePoint = mergePoint.Transform } },
+    };
+}
