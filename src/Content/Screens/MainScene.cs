@@ -3,6 +3,7 @@ using Zumbralo.Content.Screens.Hud;
 using Zumbralo.Content.Screens.Offers;
 using Zumbralo.Content.Screens.Settings;
 using Zumbralo.Content.Screens.Startup;
+using Zumbralo.Content.Screens.Play;
 using Zumbralo.Content.World;
 
 namespace Zumbralo.Content.Screens;
@@ -29,6 +30,7 @@ internal static class MainScene
 
         // The heads-up display.
         AdBreakBar.Build(),
+        PlayHud.Build(),
 
         // Panels, from the back.
         SettingsScreen.Build(),
