@@ -126,10 +126,18 @@ public sealed class Body2D : Component
         }
     }
 
-    protected override void OnEnabled() => World2D.Current.Add(this);
+    protected override void OnEnabled()
+    {
+        World2D.Current.Add(this);
+        foreach (var collider in SceneObject.FindAllInChildren<Collider2D>())
+            World2D.Current.AttachLater(collider);
+    }
 
     protected override void OnDisabled()
     {
+        // The library can only take a fixture off a body that is still in its world.
+        while (Native.FixtureList.Count > 0)
+            ((Collider2D)Native.FixtureList[0].Tag).Detach();
         World2D.Current.Remove(this);
         Native.World?.Remove(Native);
         (axle, NeedsFitting) = (null, true);

@@ -26,13 +26,14 @@ public abstract class Collider2D : Component
     /// <summary>How far it extends from its own transform.</summary>
     private protected abstract float Radius { get; }
 
-    /// <summary>Joins its body, unless it has done so or has been disabled meanwhile.</summary>
+    /// <summary>Joins its body, unless it has done so or one of the two is disabled.</summary>
     internal void Attach()
     {
-        if (!IsRunning || Body is not null)
+        var body = SceneObject.FindInParents<Body2D>();
+        if (!IsRunning || Body is not null || body is { IsRunning: false })
             return;
 
-        Body = SceneObject.FindInParents<Body2D>() ?? SceneObject.Add(new Body2D(BodyKind.Static));
+        Body = body ?? SceneObject.Add(new Body2D(BodyKind.Static));
         var toBody = Placement(Transform) * Unplacement(Body.Transform);
         Reach = toBody.Translation.Length() + Radius;
         foreach (var shape in Shapes(toBody))
@@ -45,11 +46,7 @@ public abstract class Collider2D : Component
         Body.NeedsFitting = true;
     }
 
-    private protected abstract IEnumerable<Aether.Collision.Shapes.Shape> Shapes(Matrix3x2 toBody);
-
-    protected override void OnEnabled() => World2D.Current.AttachLater(this);
-
-    protected override void OnDisabled()
+    internal void Detach()
     {
         foreach (var fixture in fixtures)
             Body!.Native.Remove(fixture);
@@ -57,6 +54,12 @@ public abstract class Collider2D : Component
         Body?.NeedsFitting = true;
         Body = null;
     }
+
+    private protected abstract IEnumerable<Aether.Collision.Shapes.Shape> Shapes(Matrix3x2 toBody);
+
+    protected override void OnEnabled() => World2D.Current.AttachLater(this);
+
+    protected override void OnDisabled() => Detach();
 
     private static Matrix3x2 Placement(Transform t) =>
         Matrix3x2.CreateRotation(t.PlanarAngle()) * Matrix3x2.CreateTranslation(t.Position.XY());
