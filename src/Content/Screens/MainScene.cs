@@ -35,6 +35,7 @@ internal static class MainScene
         // Panels, from the back.
         SettingsScreen.Build(),
         OfferScreen.Build(),
+        CoffeeBreakPanel.Build(),
         ConnectionPanels.InGame(),
     };
 }

@@ -1,0 +1,46 @@
+namespace Kelmora;
+
+/// <summary>Offers a rewarded video in place of the interstitial, for a multiple of the gift.</summary>
+public sealed class CoffeeBreakRWButton : Component
+{
+    public required Label infoText;
+
+    /// <summary>The caption, with {0} for the multiplied gift.</summary>
+    public required string infoContent;
+
+    private Button rwButton = null!;
+
+    public Action? OnCoffeeRWButtonClicked { get; set; }
+
+    public Action<RewardedAdResult>? OnCoffeeRWButtonProcessCompleted { get; set; }
+
+    public void SetGiftText(int giftAmount) =>
+        infoText.Text = string.Format(infoContent, giftAmount * RemoteManager.Instance.CoffeeBreakRWButtonMultiplier);
+
+    protected override void OnCreated() => rwButton = SceneObject.Get<Button>();
+
+    protected override void OnEnabled() => rwButton.IsInteractable = true;
+
+    protected override void OnStart() => rwButton.Clicked.Add(OnButtonClicked);
+
+    private void OnButtonClicked() => ActionManager.ShowRewardedAd?.Invoke(OnReadinessKnown, OnVideoEnded);
+
+    private void OnReadinessKnown(bool isReady)
+    {
+        if (!isReady)
+        {
+            ActionManager.ShowToastMessage?.Invoke("Ad is not ready!");
+            return;
+        }
+
+        rwButton.IsInteractable = false;
+        OnCoffeeRWButtonClicked?.Invoke();
+    }
+
+    private void OnVideoEnded(RewardedAdResult result)
+    {
+        OnCoffeeRWButtonProcessCompleted?.Invoke(result);
+        if (result == RewardedAdResult.Succeeded)
+            AdEvents.Send("coffee_break_rw_process_completed");
+    }
+}
