@@ -57,8 +57,8 @@ public sealed class InterstitialListener : Component
         var gameManager = GameManager.Instance;
         gameManager.GameStart += OnGameStart;
 
-        // After a restart that came before the first game start, there is no countdown to carry on with.
-        if (addStartTimer || interstitialRoutine is null)
+        // A restart leaves no countdown if none had begun, or if it ran out just when the hub was empty.
+        if (addStartTimer || interstitialRoutine is not { IsRunning: true })
             gameManager.GameStart += StartInterTimer;
         gameManager.GameFail += OnGameFail;
     }

@@ -39,33 +39,27 @@ public sealed partial class AdMediationManager
 
     private void OnInterstitialLoaded(string adUnitId)
     {
+        SetInterstitialReady(adUnitId, true);
         if (adUnitId == InterstitialUnit)
-        {
-            IsInterstitialReady = true;
             interstitialRequestTimerIndex = 0;
-        }
-
+        else
+            backUpInterstitialRequestTimerIndex = 0;
         Relay.InterstitialLoaded?.Invoke(adUnitId);
     }
 
     private void OnInterstitialLoadFailed(string adUnitId, AdError error)
     {
+        SetInterstitialReady(adUnitId, false);
         if (adUnitId == InterstitialUnit)
-        {
-            IsInterstitialReady = false;
             StartRoutine(RequestInterstitialAgain());
-        }
-
         Relay.InterstitialFailed?.Invoke(adUnitId, error.Message);
     }
 
     private void OnInterstitialDisplayed(string adUnitId)
     {
-        var isOurs = adUnitId == InterstitialUnit;
-        if (isOurs)
-            IsInterstitialReady = false;
+        SetInterstitialReady(adUnitId, false);
         onInterstitialAdOpenedEvent?.Invoke();
-        if (isOurs)
+        if (adUnitId == InterstitialUnit)
             LoadInterstitial();
         Relay.InterstitialShown?.Invoke(adUnitId);
     }
@@ -78,13 +72,18 @@ public sealed partial class AdMediationManager
 
     private void EndInterstitial(string adUnitId)
     {
+        SetInterstitialReady(adUnitId, false);
         if (adUnitId == InterstitialUnit)
-        {
-            IsInterstitialReady = false;
             LoadInterstitial();
-        }
-
         onInterstitialAdClosedEvent?.Invoke();
+    }
+
+    private void SetInterstitialReady(string adUnitId, bool isReady)
+    {
+        if (adUnitId == InterstitialUnit)
+            IsInterstitialReady = isReady;
+        else
+            _isBackUpInterstitialReady = isReady;
     }
 
     private void SubscribeToRewardedVideos(AdCallbacks rewarded)
@@ -102,6 +101,8 @@ public sealed partial class AdMediationManager
     {
         if (adUnitId == RewardedUnit)
             rewardedRequestTimerIndex = 0;
+        else
+            backUpRewardedRequestTimerIndex = 0;
         Relay.RewardedVideoLoaded?.Invoke(adUnitId);
     }
 

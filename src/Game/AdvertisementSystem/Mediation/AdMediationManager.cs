@@ -21,6 +21,7 @@ public sealed partial class AdMediationManager : Component
     private string[] _rewardedVideoAdUnits = [""];
     private string[] _bannerAdUnits = [""];
     private bool _isDebugEnabled;
+    private bool _isInterstitialReady;
     private int bannerRequestTimerIndex;
     private int interstitialRequestTimerIndex;
     private int rewardedRequestTimerIndex;
@@ -29,12 +30,22 @@ public sealed partial class AdMediationManager : Component
     private long mediationInitializeTime;
     private List<int>? timers;
 
+#pragma warning disable CS0414 // Kept up for the units after the first, although none of them is loaded.
+    private bool _isBackUpInterstitialReady;
+    private int backUpInterstitialRequestTimerIndex;
+    private int backUpRewardedRequestTimerIndex;
+#pragma warning restore CS0414
+
     public static AdMediationManager Instance => Exists(instance.Value)
         ? instance.Value
         : Scene.Find<AdMediationManager>()
             ?? new SceneObject(nameof(AdMediationManager)).Spawn().Add(new AdMediationManager());
 
-    public bool IsInterstitialReady { get; set; }
+    public bool IsInterstitialReady
+    {
+        get => _isInterstitialReady;
+        set => _isInterstitialReady = value;
+    }
 
     public Action<RewardedAdResult>? OnRewardedAdResultCallback { get; set; }
 
