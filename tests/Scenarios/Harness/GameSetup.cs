@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kelmora;
 
 namespace Zumbralo.Scenarios;
 
@@ -31,6 +32,35 @@ public sealed record GameSetup
 
     /// <summary>When false the run is handed over before its first frame, for tests of the start-up scene.</summary>
     public bool WaitsForMain { get; init; } = true;
+
+    /// <summary>The same, but no interstitial, offer, promotion or review request comes between player and toy.</summary>
+    public GameSetup Undisturbed()
+    {
+        const int Never = 1_000_000;
+        return this with
+        {
+            Settings = new(Settings) { [PrefManager.RATE_US_REQUEST_PREF] = 1 },
+            Remote = new(Remote)
+            {
+                [RemoteManager.INTERSTITIAL_ACTIVE] = false,
+                [RemoteManager.NEW_OFFER_FUNNEL_COOLDOWN_FIRST] = Never,
+                [RemoteManager.NEW_OFFER_FUNNEL_COOLDOWN_LOOP] = Never,
+                [RemoteManager.DUPLICATE_MAX_TIER_OFFER_LVL] = Never,
+                [RemoteManager.CP_IS_ACTIVE] = false,
+            },
+        };
+    }
+
+    /// <summary>The same, for a player who has finished the tutorial.</summary>
+    public GameSetup PastTutorial(int money = 0) => this with
+    {
+        Settings = new(Settings)
+        {
+            [PrefManager.TUTOR_IS_COMPLETE] = 1,
+            [PrefManager.TUTOR_CURRENT_STEP] = PrefManager.DragStepIndex + 1,
+            [KelmUtil.PKEY_MONEY] = money,
+        },
+    };
 
     internal void WriteData(string folder)
     {
