@@ -1,5 +1,3 @@
-using Kelmora;
-
 namespace Zumbralo.Content.Screens.Advertising;
 
 internal static class AdBreakBar

@@ -22,6 +22,10 @@ internal static class SettingsScreen
             Ui.TextButton(
                 "RestartButton", "RESTART", Icons.Restart, Palette.Orange,
                 Place.At(Anchor.Bottom, 0f, FooterRow, 480f, 150f), out var restart),
+            Ui.IconButton(
+                    "AdDebuggerButton", Icons.Wrench, Palette.Grey,
+                    Place.At(Anchor.BottomRight, -98f, FooterRow, 92f, 98f), out _)
+                .With(new MediationDebuggerButton()),
             Ui.CloseButton("SettingsCloseButton", out var close));
 
         restart.Clicked.Add(panel.RestartGame);
