@@ -1,6 +1,6 @@
 namespace Zumbralo.Content.Screens.Offers;
 
-/// <summary>The offer panel with its side buttons, its schedulers and the golden balls' money factor.</summary>
+/// <summary>The offer panel with its side buttons and its schedulers.</summary>
 internal static class OfferScreen
 {
     private const float CardWidth = 830f, CardHeight = 980f;
@@ -8,10 +8,9 @@ internal static class OfferScreen
 
     public static SceneObject Build() => new("Offers")
     {
-        new MoneyMultiplierListener(),
         new CompleteOfferFunnelActivator(),
 
-        // The buttons wake first and learn whether they are unlocked, before the panel hides them until the game starts.
+        // The buttons wake first, because the panel then hides them until the game starts.
         OfferButtons.Build(out var column, out var buttons),
         Panel(column, buttons),
     };
@@ -24,7 +23,7 @@ internal static class OfferScreen
             {
                 new CanvasGroup().As(out var group),
                 new Image { IsRaycastTarget = true }.As(out var card),
-                Ui.Sunburst(Palette.Yellow.Light.WithAlpha(0.5f), Place.At(0f, PictureRow, 500f, 500f)),
+                Ui.Sunburst(Palette.Yellow.Light.WithAlpha(0.9f), Place.At(0f, PictureRow, 530f, 530f)),
                 Ui.Picture(null, Place.At(0f, PictureRow, 440f, 440f), out var picture).Pulsing(0.025f, 1.6f),
                 Ui.Text("", TextStyles.Title, Place.At(Anchor.Top, 0f, Skins.Lip / 2f, 600f, 104f), out var title),
                 Ui.Text("", TextStyles.Body with { Size = 50f }, Place.At(0f, -175f, 730f, 144f), out var description),
@@ -65,9 +64,10 @@ internal static class OfferScreen
         "OfferDeclineButton", Place.At(Anchor.Bottom, 0f, -90f, 400f, 110f), out button,
         Ui.Text("No thanks", TextStyles.Button with { Size = 46f }, Place.Fill()));
 
-    private static SceneObject FreeTag() => Ui.Picture(Skins.Chunky(Palette.Red, 28f), Place.At(-268f, 330f, 210f, 100f))
-        .With(Ui.Text("FREE", TextStyles.Button with { Size = 52f }, Ui.OnFace(16f)))
-        .Turned(12f);
+    private static SceneObject FreeTag() =>
+        Ui.Picture(Skins.Chunky(Palette.Red, 28f), Place.At(-278f, 335f, 200f, 100f))
+            .With(Ui.Text("FREE", TextStyles.Button with { Size = 52f }, Ui.OnFace(16f)))
+            .Turned(12f);
 
     private static SceneObject Activated() => new("Activated", Place.At(0f, ButtonRow, 640f, 130f))
     {

@@ -2,7 +2,7 @@ namespace Kelmora;
 
 public static partial class ActionManager
 {
-    /// <summary>Proposes an offer. The callback is made instead when the kind's side button is unlocked already.</summary>
+    /// <summary>Proposes an offer. The callback is made instead when the kind's side button is unlocked.</summary>
     public static Action<OfferType, Action?>? ActivateOfferPanel { get; set; }
 
     /// <summary>Grants an offer at once, without the panel.</summary>

@@ -43,7 +43,7 @@ public sealed class OfferScriptable : DataAsset
 
     public OfferDataRemoteFunnel? RemoteData { get; set; }
 
-    /// <summary>Call it on a clone, so that remote values never reach the authored asset. Null changes nothing.</summary>
+    /// <summary>Call it on a clone, to keep remote values from the authored asset. Null changes nothing.</summary>
     public void Init(OfferDataRemoteFunnel? remoteData)
     {
         if (remoteData is null)

@@ -94,7 +94,8 @@ public sealed partial class OfferPanelController
             onLanded();
         }
 
-        void Play(Tween leg, Ease ease, Action then) => leg.WithEase(ease).InRealTime().WithId(panelGO).OnComplete(then);
+        void Play(Tween leg, Ease ease, Action then) =>
+            leg.WithEase(ease).InRealTime().WithId(panelGO).OnComplete(then);
     }
 
     private void FinishFlight(Action? callback, Action<bool>? isFlyCallback)

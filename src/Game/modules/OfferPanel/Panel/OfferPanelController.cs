@@ -142,7 +142,7 @@ public sealed partial class OfferPanelController : UIPanelBase
         activatedTextGO.Transform.LocalScale = Vector3.Zero;
     }
 
-    // A video has to take its hold on the pause before the panel lets go of its own; a free offer waits for the landing.
+    // A video takes its hold on the pause before the panel lets go of its own; a free offer waits for the landing.
     private void OnOfferButtonClicked() => ActivatePanel(false, null, hasFlown => ProcessOffer(hasFlown));
 
     private void OfferNoThanksButton()

@@ -12,12 +12,13 @@ public sealed class CooldownTimer : Component
     public float timerTextScaleTime = 0.1f;
 
     private Image timerBGImage = null!;
+    private bool isTimerActive;
     private Vector3 defaultTimerTextScale;
     private int shownSeconds;
 
-    public bool IsTimerActive { get; private set; }
+    public bool IsTimerActive => isTimerActive;
 
-    /// <summary>Starts a countdown of so many seconds, unless one is running. With 0 the offer ends within the call.</summary>
+    /// <summary>Counts so many seconds down, unless it is counting. With 0 the offer ends within the call.</summary>
     public Action<OfferType, int>? SetButtonTimer { get; private set; }
 
     public Action? OnTimerCompleted { get; set; }
@@ -39,10 +40,10 @@ public sealed class CooldownTimer : Component
 
     private void SetTimer(OfferType activatedOffer, int time)
     {
-        if (IsTimerActive)
+        if (isTimerActive)
             return;
 
-        IsTimerActive = true;
+        isTimerActive = true;
         ShowSeconds(time);
         timerFillImage.FillAmount = 1f;
         if (time <= 0)
@@ -83,7 +84,7 @@ public sealed class CooldownTimer : Component
 
     private void Complete(OfferType activatedOffer)
     {
-        IsTimerActive = false;
+        isTimerActive = false;
         StopPulse();
         ActionManager.OnOfferCompleted?.Invoke(activatedOffer);
         OnTimerCompleted?.Invoke();
