@@ -22,12 +22,12 @@ public sealed class Body2D : Component
         set
         {
             field = value;
-            Native.BodyType = value switch
-            {
-                BodyKind.Dynamic => BodyType.Dynamic,
-                BodyKind.Kinematic => BodyType.Kinematic,
-                _ => BodyType.Static,
-            };
+            if (value == BodyKind.Static)
+                (Velocity, AngularVelocity) = (Vector2.Zero, 0f);
+
+            // The library can only make a body static while it is in a world.
+            if (value != BodyKind.Static || Native.World is not null)
+                ApplyKind();
             NeedsFitting = true;
         }
     }
@@ -92,6 +92,7 @@ public sealed class Body2D : Component
         if (Native.World is null)
         {
             world.Add(Native);
+            ApplyKind();
             Teleport();
         }
         else if (seenVersion != Transform.Version)
@@ -142,6 +143,13 @@ public sealed class Body2D : Component
         Native.World?.Remove(Native);
         (axle, NeedsFitting) = (null, true);
     }
+
+    private void ApplyKind() => Native.BodyType = Kind switch
+    {
+        BodyKind.Dynamic => BodyType.Dynamic,
+        BodyKind.Kinematic => BodyType.Kinematic,
+        _ => BodyType.Static,
+    };
 
     private void Teleport()
     {
