@@ -1,0 +1,129 @@
+using GameProject;
+using Kelmora;
+
+namespace Zumbralo.Scenarios.Play;
+
+public sealed class MapTests : PlayScenario
+{
+    private const string NextToy = "NextToyButton";
+
+    [Fact]
+    public void AFullyExtendedToySellsTheSecondAndThenPaysPassively()
+    {
+        Begin(Fortune, new SavedMap { Balls = [8] });
+        ScrollToFloor();
+        Refused("Extend To Max First!");
+        for (var taps = 0; taps < AllSections && !ShownMap!.IsReachedMax(UpgradeType.Extend); taps++)
+            Game.Tap("ExtendButton");
+        ScrollToFloor();
+        PrefManager.SetMoney(-Fortune);
+        Refused("NOT ENOUGH MONEY");
+
+        PrefManager.SetMoney(Fortune);
+        Assert.Equal(RemoteManager.Instance.GetNextToyPrice(2), Buy(NextToy));
+        Game.Wait(2);
+        Assert.Equal(Map(1).Transform.Position.X, CameraPosition.X);
+        Assert.IsType<TorusController>(Assert.Single(Balls(map: 1)));
+
+        // What is left over after the first toy's thirty payments is what the one ring has earned.
+        var passive = Map(0).GetCalculatedEarningPerSec();
+        Game.WaitUntil(() => ActionManager.SpeedMultiplier!() == 1f);
+        var money = Game.Money;
+        Game.Wait(30);
+        Assert.InRange(Game.Money - money - 30 * passive, 1, passive - 1);
+
+        QuitAndReturn();
+        Assert.Equal(1, ShownMap!.MapIndex);
+        Game.Tap("LeftButton", thenWait: 1);
+        ScrollToFloor();
+        Assert.DoesNotContain(Game.Buttons, name => name is NextToy or "LeftButton");
+    }
+
+    [Fact]
+    public void TheLastToyHasNothingToSell()
+    {
+        Begin(Fortune, new SavedMap(), new SavedMap(Extend: AllSections));
+        Game.Tap("RightButton", thenWait: 1);
+        ScrollToFloor();
+        Refused("COMING SOON...");
+    }
+
+    [Fact]
+    public void TheLockedViewUnlocksNothingWhileBallsStillArrive()
+    {
+        Begin(Fortune, new SavedMap());
+        for (var i = 0; i < 5; i++)
+            Game.Tap("BallButton");
+        Game.Tap("RightButton", thenWait: 1);
+        Assert.Contains(Game.Texts, text => text.Contains("LEVEL1"));
+        Assert.Contains("LeftButton", Game.Buttons);
+        Assert.DoesNotContain(Game.Buttons, name => name is "RightButton" or "BallButton");
+        var positions = Positions();
+        Game.Wait(5);
+        Assert.NotEqual(positions, Positions());
+
+        QuitAndReturn();
+        Assert.Equal((0, 1, 6), (ShownMap!.MapIndex, ActionManager.GameData!().ActivatedMapCount(), Balls().Length));
+    }
+
+    [Fact]
+    public void MergesUnderWayOnTwoToysEachReturnToTheirOwn()
+    {
+        Begin(Fortune, new SavedMap { Balls = [1, 1, 1] }, new SavedMap { Balls = [4, 4, 4] });
+        foreach (var button in new[] { "MergeButton", "RightButton", "MergeButton" })
+            Game.Tap(button);
+        Game.Wait(MergeSeconds);
+        Assert.Equal(Map(0).MapBallSpawner.SpawnPoint.Position, Assert.Single(Positions(map: 0)));
+        Assert.InRange(Assert.Single(Positions(map: 1)).X - Map(1).Transform.Position.X, -5f, 5f);
+
+        QuitAndReturn();
+        Assert.Equal([[2], [5]], new[] { Tiers(map: 0), Tiers(map: 1) });
+    }
+
+    [Theory]
+    [InlineData("being restored")]
+    [InlineData("queued")]
+    [InlineData("riding back")]
+    public void BallsOfAToyThatIsLeftComeToRestAndRunAgainWhenItIsShown(string moment)
+    {
+        const int Count = 40;
+        Begin(Fortune, new SavedMap(Gear: 3) { Balls = FirstTierBalls(Count) }, new SavedMap());
+        var bought = moment == "queued" ? 6 : 0;
+        if (moment != "being restored")
+            Game.Wait(2);
+        for (var i = 0; i < bought; i++)
+            Game.Tap("BallButton");
+        if (moment == "riding back")
+            Game.WaitUntil(() => Balls().Any(ball => !ball.collisionCollider.IsEnabled));
+
+        Game.Tap("RightButton", thenWait: 2);
+        var frozen = Positions();
+        Game.Wait(8);
+        Assert.Equal(Count + bought, frozen.Length);
+        Assert.Equal(frozen, Positions());
+
+        // Every ball gets round again: none was left hanging, or thrown out of the toy on waking.
+        Game.Tap("LeftButton");
+        var waiting = Balls().ToHashSet();
+        Game.WaitUntil(() => waiting.RemoveWhere(ball => !ball.collisionCollider.IsEnabled) > 0 && waiting.Count == 0, 300);
+    }
+
+    [Fact]
+    public void ARecordWithMoreMapsThanToysPlaysAndKeepsThem()
+    {
+        Begin(Fortune, new SavedMap(), new SavedMap(), new SavedMap(Gear: 4), new SavedMap());
+        Game.Tap("BallButton");
+        Game.Tap("RightButton", thenWait: 1);
+        Game.Tap("RightButton", thenWait: 1);
+        Assert.Null(ShownMap);
+
+        QuitAndReturn();
+        Assert.Equal(4, Level(UpgradeType.Gear, map: 2));
+    }
+
+    private void Refused(string message)
+    {
+        Assert.Equal(0, Buy(NextToy));
+        Game.WaitUntil(() => Game.Texts.Contains(message), within: 1);
+    }
+}

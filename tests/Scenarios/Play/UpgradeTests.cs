@@ -1,0 +1,104 @@
+using GameProject;
+using Kelmora;
+
+namespace Zumbralo.Scenarios.Play;
+
+public sealed class UpgradeTests : PlayScenario
+{
+    [Theory]
+    [InlineData(UpgradeType.Gear)]
+    [InlineData(UpgradeType.Ball)]
+    [InlineData(UpgradeType.Merge)]
+    [InlineData(UpgradeType.Extend)]
+    public void AnUpgradeTakesItsPriceDoesItsWorkAndIsKept(UpgradeType type)
+    {
+        Begin(Fortune, new SavedMap { Balls = [1, 1, 1] });
+        var (before, level, price) = (Machine(), Level(type), Price(type));
+
+        Assert.Equal(price, Buy($"{type}Button"));
+        Game.Wait(MergeSeconds);
+        var after = Machine();
+        Assert.Equal(type == UpgradeType.Gear, after.OpenNotches > before.OpenNotches && after.Floor == before.Floor);
+        Assert.Equal(type == UpgradeType.Extend, after.Floor < before.Floor);
+        Assert.Equal(type switch { UpgradeType.Ball => "1111", UpgradeType.Merge => "2", _ => "111" }, after.Tiers);
+
+        Restart();
+        Assert.Equal((level + 1, after), (Level(type), Machine()));
+        QuitAndReturn();
+        Assert.Equal((level + 1, after), (Level(type), Machine()));
+
+        static (int OpenNotches, string Tiers, float Floor) Machine() => (
+            Scene.FindAll<GearController>().Sum(gear => gear.placeHolders.Count(plug => !plug.SceneObject.IsActiveSelf)),
+            string.Concat(Tiers()),
+            ShownMap!.LowerBoundary);
+    }
+
+    [Fact]
+    public void AtItsMaximumAnUpgradeSaysSoAndCostsNothing()
+    {
+        Begin(Fortune, new SavedMap(Extend: AllSections) { Balls = [.. Enumerable.Repeat(8, BallSpawner.Capacity - 1)] });
+        for (var taps = 0; taps < 20; taps++)
+        {
+            Game.Tap("BallButton");
+            Game.Tap("GearButton");
+        }
+
+        Game.Wait(4);
+        Assert.Equal(BallSpawner.Capacity, Balls().Length);
+        Assert.Equal(4, Game.Texts.Count(text => text == "MAX"));
+        Assert.All(Enum.GetValues<UpgradeType>(), type => Assert.Equal(0, Buy($"{type}Button")));
+        Game.WaitUntil(() => Game.Texts.Contains("Reached Max!"), within: 1);
+    }
+
+    [Fact]
+    public void MergingBallsWhirlTogetherAndOneOfTheNextTierFliesHome()
+    {
+        Begin(Fortune, new SavedMap { Balls = [3, 3, 3, 1, 1, 1] });
+        Game.Tap("MergeButton", thenWait: 0.6);
+        var whirling = MergeManager.Instance!.SceneObject.FindAllInChildren<BallController>();
+        Assert.Equal([1, 1, 1], Tiers());
+
+        var spread = Spread();
+        Game.Wait(0.4);
+        Assert.InRange(Spread(), 0.01f, spread - 0.1f);
+        Game.WaitUntil(() => whirling[0].Transform.LocalScale.X > 1.9f, within: 1);
+        Assert.Equal([true, false, false], whirling.Select(ball => ball.IsRunning));
+        Game.WaitUntil(() => whirling[0].collisionCollider.IsEnabled, within: 2);
+        Assert.True(Vector3.Distance(whirling[0].Transform.Position, ShownMap!.MapBallSpawner.SpawnPoint.Position) < 0.1f);
+        Assert.Equal([1, 1, 1, 4], Tiers());
+
+        float Spread() => whirling.Max(ball => Vector3.Distance(ball.Transform.Position, whirling[0].Transform.Position));
+    }
+
+    [Fact]
+    public void QuittingWithBallsQueuedOrDuringAMergeLosesNone()
+    {
+        Begin(Fortune, new SavedMap());
+        for (var i = 0; i < 6; i++)
+            Game.Tap("BallButton");
+        QuitAndReturn();
+        Assert.Equal(7, Balls().Length);
+
+        Game.Tap("MergeButton");
+        QuitAndReturn();
+        Assert.Equal([1, 1, 1, 1, 2], Tiers());
+    }
+
+    [Fact]
+    public void WhileTheRecordCannotBeWrittenPlayGoesOnAndTheLastGoodFileStays()
+    {
+        Begin(Fortune, new SavedMap());
+        var record = Path.Join(Game.DataFolder, "GameData.json");
+        var lastGood = File.ReadAllText(record);
+        var obstacle = Directory.CreateDirectory(record + ".tmp");
+
+        Game.Tap("BallButton", thenWait: 1);
+        Assert.Equal([1, 1], Tiers());
+        Assert.Equal(lastGood, File.ReadAllText(record));
+        Assert.Single(Game.Host.Log, entry => entry.Level == LogLevel.Error);
+
+        obstacle.Delete();
+        QuitAndReturn();
+        Assert.Equal([1, 1], Tiers());
+    }
+}
