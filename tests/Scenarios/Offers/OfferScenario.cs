@@ -13,11 +13,11 @@ public abstract class OfferScenario : IDisposable
     protected const string LaterWait = "new_offer_funnel_cooldown_loop";
     protected const string OfferData = "offer_data_funnel_v3";
 
-    protected GameSetup Setup { get; set; } = new()
+    protected GameSetup Setup { get; set; } = new GameSetup
     {
-        Settings = { ["is_tutorial_complete"] = 1, ["Money"] = 1_000_000, ["rate_us_request_pref"] = 1 },
-        Remote = { ["interstitial_active"] = false },
-    };
+        Settings = { [PrefManager.RATE_US_REQUEST_PREF] = 1 },
+        Remote = { [RemoteManager.INTERSTITIAL_ACTIVE] = false },
+    }.PastTutorial(money: 1_000_000);
 
     protected GameRun Game { get; private set; } = null!;
 
