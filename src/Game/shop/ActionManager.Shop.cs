@@ -10,4 +10,6 @@ public static partial class ActionManager
 
     /// <summary>Opens the shop on that tab.</summary>
     public static Action<ShopTabButtonTypes>? ActivateShopTab { get; set; }
+
+    public static Func<ShopDataManager>? GetShopData { get; set; }
 }

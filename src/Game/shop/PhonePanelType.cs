@@ -1,0 +1,8 @@
+namespace Kelmora;
+
+public enum PhonePanelType
+{
+    LowPhone,
+    HighPhone,
+    Ipad,
+}
