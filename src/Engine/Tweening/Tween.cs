@@ -71,7 +71,7 @@ public abstract class Tween
     public Tween OnComplete(Action? action) => Set(out onComplete, action);
 
     /// <summary>Called when it is killed before its end; not when it completes.</summary>
-    public Tween OnKill(Action action) => Set(out onKill, action);
+    public Tween OnKill(Action? action) => Set(out onKill, action);
 
     public void Pause() => isPaused = true;
 

@@ -20,7 +20,7 @@ internal sealed class VideoStream : IDisposable
             Decode(() => (decoder = VideoDecoder.Open(file))?.ReadFrame());
     }
 
-    /// <summary>A frame that is late is waited for, so a slow machine plays the clip slowly rather than stalls.</summary>
+    /// <summary>A late frame is waited for: a slow machine plays the clip slowly, and nothing stalls.</summary>
     public void Advance(float seconds)
     {
         if (Current is null)
