@@ -1,7 +1,9 @@
 using Zumbralo.Content.Screens.Advertising;
+using Zumbralo.Content.Screens.CrossPromo;
 using Zumbralo.Content.Screens.Hud;
 using Zumbralo.Content.Screens.Offers;
 using Zumbralo.Content.Screens.Settings;
+using Zumbralo.Content.Screens.Shop;
 using Zumbralo.Content.Screens.Startup;
 using Zumbralo.Content.Screens.Play;
 using Zumbralo.Content.World;
@@ -31,8 +33,11 @@ internal static class MainScene
         // The heads-up display.
         AdBreakBar.Build(),
         PlayHud.Build(),
+        ShopScreen.Opener(),
 
         // Panels, from the back.
+        PromoCard.Build(),
+        ShopScreen.Build(),
         SettingsScreen.Build(),
         OfferScreen.Build(),
         CoffeeBreakPanel.Build(),

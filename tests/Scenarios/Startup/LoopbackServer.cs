@@ -44,6 +44,9 @@ internal sealed class LoopbackServer : IDisposable
     public Reply Config { get; set; } = Answer("{}");
     public int Probes => probes;
 
+    /// <summary>Its files are served as they are.</summary>
+    public string? Folder { get; init; }
+
     public static Reply Answer(string body, int status = 200, string headers = DateHeader) =>
         Raw($"HTTP/1.0 {status} Status\r\n{headers}\r\n{body}");
 
@@ -78,7 +81,20 @@ internal sealed class LoopbackServer : IDisposable
 
         if (path == "/")
             Interlocked.Increment(ref probes);
-        var reply = path switch { "/" => Home, "/remote-config.json" => Config, _ => Answer("", 404) };
-        await reply(client, ending.Token);
+        await ReplyTo(path)(client, ending.Token);
     });
+
+    private Reply ReplyTo(string path) => path switch
+    {
+        "/" => Home,
+        _ when Folder is not null && File.Exists(Folder + path) => FileAt(Folder + path),
+        "/remote-config.json" => Config,
+        _ => Answer("", 404),
+    };
+
+    private static Reply FileAt(string path) => async (client, ending) =>
+    {
+        await Answer("")(client, ending);
+        await client.WriteAsync(await File.ReadAllBytesAsync(path, ending), ending);
+    };
 }
