@@ -23,6 +23,6 @@ public sealed class PlatformDependSizeDeltaSetter : Component
     private void SetUISize()
     {
         if (Transform is RectTransform rect && systemControlManager is not null)
-            rect.SizeDelta = systemControlManager.Pick(sizeDeltaTablet, sizeDeltaHighPhone, sizeDeltaLowPhone);
+            rect.SizeDelta = systemControlManager.Pick(sizeDeltaLowPhone, sizeDeltaHighPhone, sizeDeltaTablet);
     }
 }

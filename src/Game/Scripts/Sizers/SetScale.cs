@@ -27,6 +27,6 @@ public sealed class SetScale : Component
     private void SetUISize()
     {
         if (Transform is RectTransform && systemControlManager is not null)
-            Transform.LocalScale = systemControlManager.Pick(iPadScale, highPhoneScale, lowPhoneScale);
+            Transform.LocalScale = systemControlManager.Pick(lowPhoneScale, highPhoneScale, iPadScale);
     }
 }
