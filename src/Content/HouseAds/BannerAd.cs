@@ -3,10 +3,14 @@ namespace Zumbralo.Content.HouseAds;
 internal static class BannerAd
 {
     /// <summary>Fits the lowest strip that the game reserves, a tablet's.</summary>
-    private const float Height = 120f;
+    private const float Height = 116f;
+
+    /// <summary>The middle of the reserved strip, as far as the screen and the controls leave room.</summary>
+    private static float Row =>
+        Math.Clamp(Scene.Find<BannerCanvas>()?.bannerArea.SizeDelta.Y ?? 0f, Height, HudLayout.BannerHeight) / 2f;
 
     public static SceneObject Build(HouseGame game, Action onClicked) =>
-        new("BannerAd", Place.At(Anchor.Bottom, 0f, Height / 2f + 2f, 1000f, Height))
+        new("BannerAd", Place.At(Anchor.Bottom, 0f, Row, 1000f, Height))
         {
             new Image(Skins.Outlined(game.Swatch, 28f)),
             new Button(onClicked),

@@ -4,33 +4,33 @@ namespace Zumbralo.Content.HouseAds;
 internal static class ServiceDialogs
 {
     private const int StarCount = 5;
-    private const float FactHeight = 92f;
+    private const float FactHeight = 133f;
 
     private const string ConsentText =
         "Ads keep Zumbralo free. We show ads for our own games and count how often they are seen. "
         + "Nothing about you leaves this device.";
 
     public static SceneObject Consent(Action onAnswered) => Dialog(
-        Ui.Card("ConsentDialog", "Your privacy", Palette.Blue, Place.At(0f, 40f, 900f, 980f)).With(
+        Ui.Card("ConsentDialog", "YOUR PRIVACY", Palette.Blue, Place.At(0f, 40f, 900f, 980f)).With(
             Ui.Picture(Icons.Shield, Place.At(0f, 260f, 230f, 230f)).Pulsing(0.03f),
             Ui.Text(ConsentText, TextStyles.Body, Place.At(0f, -50f, 760f, 340f)),
             Ui.TextButton(
-                "ConsentAcceptButton", "Accept", Icons.Check, Palette.Green, Place.At(0f, -350f, 520f, 150f),
+                "ConsentAcceptButton", "ACCEPT", Icons.Check, Palette.Green, Place.At(0f, -350f, 520f, 150f),
                 out var accept)),
         onAnswered, accept);
 
     public static SceneObject Review(Action onClosed) => Dialog(
-        Ui.Card("ReviewDialog", "Having fun?", Palette.Pink, Place.At(0f, 40f, 880f, 900f)).With(
+        Ui.Card("ReviewDialog", "HAVING FUN?", Palette.Pink, Place.At(0f, 40f, 880f, 900f)).With(
             Ui.Picture(Pictures.AppIcon, Place.At(0f, 220f, 230f, 230f)).Rocking(),
             Ui.Text("Tap a star to rate Zumbralo.", TextStyles.Body, Place.At(0f, 40f, 760f, 80f)),
             Stars(),
             Ui.TextButton(
-                "ReviewDoneButton", "Done", Icons.Check, Palette.Green, Place.At(0f, -310f, 440f, 140f), out var done),
+                "ReviewDoneButton", "DONE", Icons.Check, Palette.Green, Place.At(0f, -310f, 440f, 140f), out var done),
             Ui.CloseButton("ReviewCloseButton", out var close)),
         onClosed, done, close);
 
     public static SceneObject Debugger(IReadOnlyList<(string Name, string Value)> facts) => Dialog(
-        Ui.Card("DebuggerPage", "Ad debugger", Palette.Purple, Place.At(0f, 40f, 940f, PageHeight(facts)))
+        Ui.Card("DebuggerPage", "AD DEBUGGER", Palette.Purple, Place.At(0f, 40f, 900f, PageHeight(facts)))
             .With(facts.Select(Fact))
             .With(Ui.CloseButton("DebuggerCloseButton", out var close)),
         null, close);
@@ -39,10 +39,10 @@ internal static class ServiceDialogs
 
     private static SceneObject Fact((string Name, string Value) fact, int row)
     {
-        var style = TextStyles.Body with { Size = 38f, Wraps = false };
-        var place = Place.At(Anchor.Top, 0f, -160f - FactHeight * row, 840f, FactHeight - 12f);
-        return Ui.Picture(Skins.Flat(Palette.Ink.WithAlpha(0.08f), 24f), place).With(
-            Ui.Text(fact.Name, style with { Alignment = TextAlignment.MiddleLeft }, Place.Fill(28f, 0f, 540f, 0f)),
+        var style = TextStyles.Body with { Size = 42f, Wraps = false };
+        var place = Place.At(Anchor.Top, 0f, -180f - FactHeight * row, 800f, FactHeight - 20f);
+        return Ui.Picture(Skins.Flat(Palette.Ink.WithAlpha(0.08f), 36f), place).With(
+            Ui.Text(fact.Name, style with { Alignment = TextAlignment.MiddleLeft }, Place.Fill(28f, 0f, 500f, 0f)),
             Ui.Text(
                 fact.Value, style with { Alignment = TextAlignment.MiddleRight, Color = Palette.Purple.Dark },
                 Place.Fill(300f, 0f, 28f, 0f)));

@@ -5,7 +5,7 @@ internal static class AdBreakBar
     /// <summary>Over the game's own tutorial, and under the bar while that is being pointed at.</summary>
     private const int TutorialOrder = Sorting.Tutorial + 1;
 
-    private const float HintRow = -220f;
+    private const float HintRow = -190f;
 
     public static SceneObject[] Build()
     {
@@ -29,7 +29,7 @@ internal static class AdBreakBar
             tutorialArrowTR = arrow.Transform,
         };
         focusPanel.OnFocusAreaButtonClicked.Add(bar.OnTutorialFocusButtonClicked);
-        return [root.With(bar, new AdBreakTutorialStarter { tutorialGO = tutorial }), tutorial];
+        return [root.With(bar, new AdBreakTutorialStarter { bar = bar }), tutorial];
     }
 
     private static SceneObject Tutorial(out InterLoadingBarFocusPanel focusPanel)

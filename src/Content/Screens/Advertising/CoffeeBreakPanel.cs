@@ -4,7 +4,7 @@ internal static class CoffeeBreakPanel
 {
     private const float SpeechRow = 620f;
     private const float VideoRow = -460f;
-    private const float HintRow = -630f;
+    private const float HintRow = -610f;
 
     public static SceneObject Build()
     {
@@ -13,7 +13,7 @@ internal static class CoffeeBreakPanel
             Coffee(out var giftText, out var slider).As(out var coffee),
             Money(out var moneyText).As(out var money),
             VideoButton("CoffeeBreakVideoButton", out _, out var caption).With(
-                new CoffeeBreakRWButton { infoText = caption, infoContent = "Get +{0}" }.As(out var videoButton)),
+                new CoffeeBreakRWButton { infoText = caption, infoContent = "GET +{0}" }.As(out var videoButton)),
         }.Hidden();
 
         return Ui.Canvas("CoffeeBreak", Sorting.CoffeeBreak)
@@ -33,7 +33,7 @@ internal static class CoffeeBreakPanel
     }
 
     private static SceneObject Coffee(out Label giftText, out Slider slider) =>
-        Ui.Card("Coffee", "Coffee break", Palette.Orange, Place.At(0f, 20f, 800f, 740f)).With(
+        Ui.Card("Coffee", "COFFEE BREAK", Palette.Orange, Place.At(0f, 20f, 800f, 740f)).With(
             Ui.Sunburst(Palette.Yellow.Light, Place.At(0f, 60f, 480f, 480f)),
             Ui.Picture(Pictures.Coffee, Place.At(0f, 70f, 380f, 380f)).Rocking(3f),
             Ui.Text("", TextStyles.Money with { Size = 80f }, Place.At(0f, -170f, 700f, 110f), out giftText),

@@ -16,6 +16,8 @@ internal static class GuideSpeech
         {
             new Button().As(out button),
             Ui.Dock("Content", Anchor.Center).With(content).With(
-                Ui.Text("Tap to continue", TextStyles.Button, Place.At(0f, hintY, 700f, 90f)).Pulsing()),
+                Ui.Picture(Skins.Outlined(Palette.Night), Place.At(0f, hintY, 520f, 100f))
+                    .With(Ui.Text("Tap to continue", TextStyles.Button with { Size = 46f }, Place.Fill(12f)))
+                    .Pulsing()),
         }.Hidden();
 }

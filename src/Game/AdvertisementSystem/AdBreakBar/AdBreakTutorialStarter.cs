@@ -6,7 +6,7 @@ namespace Kelmora;
 /// </summary>
 public sealed class AdBreakTutorialStarter : Component
 {
-    public required SceneObject tutorialGO;
+    public required CoffeeBreakLoadingBar bar;
 
     protected override void OnCreated()
     {
@@ -18,6 +18,7 @@ public sealed class AdBreakTutorialStarter : Component
     {
         ActionManager.OnInterstitialListenerStarted -= Open;
         ActionManager.ChangeTimeScaleStatus?.Invoke(true);
-        tutorialGO.SetActive(true);
+        bar.tutorialGO.SetActive(true);
+        bar.PointAtBar();
     }
 }

@@ -26,6 +26,13 @@ public sealed class CoffeeBreakLoadingBar : Component
 
     public void ControlLoadingBarStatus(bool active) => loadingBarSlider.SceneObject.SetActive(active);
 
+    /// <summary>Lifts the bar out of the tutorial's dimming and shows the arrow, until the rewind ends.</summary>
+    public void PointAtBar()
+    {
+        tutorialArrowTR.SceneObject.SetActive(true);
+        canvas.SortingOrder = OrderAboveFocusPanel;
+    }
+
     public void OnTutorialFocusButtonClicked()
     {
         tutorialGO.SetActive(false);
@@ -108,8 +115,7 @@ public sealed class CoffeeBreakLoadingBar : Component
     private void OnResetInterBarForTutorial()
     {
         ActionManager.ResetInterBarForTutorial -= OnResetInterBarForTutorial;
-        tutorialArrowTR.SceneObject.SetActive(true);
-        canvas.SortingOrder = OrderAboveFocusPanel;
+        PointAtBar();
         ActionManager.OnResetInterTutorialCompleted += OnResetInterTutorialCompleted;
     }
 
