@@ -48,8 +48,11 @@ public static class Ui
         new Button().As(out button),
         new SceneObject("Face", Place.Fill()) { face }.As(out var squashed),
         new PressSquash(squashed.Transform),
-        new SoundFeedback { audioManager = ManagerAssets.Get<AudioManager>() },
+        Click(),
     };
+
+    /// <summary>The sound of the button on the same object.</summary>
+    public static SoundFeedback Click() => new() { audioManager = ManagerAssets.Get<AudioManager>() };
 
     public static SceneObject IconButton(string name, Sprite icon, Swatch swatch, RectTransform place, out Button button) =>
         Button(name, place, out button, Picture(Skins.Chunky(swatch), Place.Fill()), Picture(icon, OnFace(15f)));

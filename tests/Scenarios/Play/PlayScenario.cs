@@ -61,7 +61,8 @@ public abstract class PlayScenario : IDisposable
 
     protected void Restart()
     {
-        GameManager.Instance.RestartLevel();
+        Game.Tap("SettingsButton", thenWait: 1);
+        Game.Tap("RestartButton");
         Game.WaitFor("PlayButton");
         PressPlay();
     }

@@ -8,21 +8,20 @@ internal static class PlayHud
     public static SceneObject Build() => new("Play")
     {
         Ui.Canvas("PlayHud", Sorting.Hud).With(
-            Dock("Top", Anchor.Top).With(Earnings()),
-            Dock("Left", Anchor.Left).With(Arrow(NavigationDirection.Left, Icons.ArrowLeft)),
-            Dock("Right", Anchor.Right).With(Arrow(NavigationDirection.Right, Icons.ArrowRight)),
-            Dock("Bottom", Anchor.Bottom, HudLayout.BannerHeight).With(
+            Ui.Dock("Top", Anchor.Top).With(Earnings()),
+            Ui.Dock("Left", Anchor.Left).With(Arrow(NavigationDirection.Left, Icons.ArrowLeft)),
+            Ui.Dock("Right", Anchor.Right).With(Arrow(NavigationDirection.Right, Icons.ArrowRight)),
+            Ui.Dock("Bottom", Anchor.Bottom, HudLayout.BannerHeight).With(
                 SpeedBar.Build(),
                 UpgradeRow.Build(out var buttons, out var ballFocus, out var mergeFocus))),
         TutorialOverlay.Build(buttons, ballFocus, mergeFocus),
     };
 
-    public static SceneObject Dock(string name, Vector2 anchor, float y = 0f) =>
-        Ui.Dock(name, anchor, y).With(new SetScale { iPadScale = new Vector3(HudLayout.TabletScale) });
-
-    private static SceneObject Earnings() => new("Earnings", Place.At(0f, HudLayout.EarningsRow, 420f, 64f))
+    private static SceneObject Earnings() => new("Earnings", Place.At(0f, HudLayout.EarningsRow, 300f, 58f))
     {
-        Ui.Text("", TextStyles.Money with { Size = 40f }, Place.Fill(), out var text),
+        // The toy scrolls past behind the figure.
+        Ui.Picture(Skins.Flat(Palette.Ink.WithAlpha(0.7f)), Place.Fill()),
+        Ui.Text("", TextStyles.Money with { Size = 38f }, Place.Fill(14f, 0f, 14f, 0f), out var text),
         new EarningDisplay { displayText = text }.As(out var display),
         new EarningPanel { totalEarningDisplay = display },
     };

@@ -4,11 +4,12 @@ namespace Zumbralo.Content.Screens.Play;
 
 internal static class SpeedBar
 {
-    private const float Width = 460f;
+    private static readonly Vector2 PhoneSize = new(460f, 36f);
+    private static readonly Vector2 TabletSize = new(560f, 36f);
 
     private static readonly ParticleEffect Embers = new(Shape.Circle(0.5f), Palette.Yellow.Light, Palette.Orange.Light)
     {
-        Area = new Vector2(Width - 40f, 10f),
+        Area = new Vector2(PhoneSize.X - 40f, 10f),
         Direction = (70f, 110f),
         Speed = (90f, 220f),
         Size = (9f, 17f),
@@ -21,7 +22,7 @@ internal static class SpeedBar
         Spin = (-240f, 240f),
     };
 
-    public static SceneObject Build() => new("SpeedBar", Place.At(0f, HudLayout.SpeedBarRow, Width, 36f))
+    public static SceneObject Build() => new("SpeedBar", Place.At(0f, HudLayout.SpeedBarRow, PhoneSize.X, PhoneSize.Y))
     {
         new SceneObject("Embers", Place.Fill())
             .With(new ParticleSystem(Embers) { EmissionRate = 26f }.As(out var embers)),
@@ -35,6 +36,12 @@ internal static class SpeedBar
         {
             new ParticleSystem(Sparks) { EmissionRate = 12f }.As(out var sparks),
             Ui.Picture(Icons.Bolt, Place.Fill()),
+        },
+        new PlatformDependSizeDeltaSetter
+        {
+            sizeDeltaLowPhone = PhoneSize,
+            sizeDeltaHighPhone = PhoneSize,
+            sizeDeltaTablet = TabletSize,
         },
         new FireRateBar { fillImage = fill, fireRateParticles = [embers, sparks] },
     };

@@ -10,8 +10,9 @@ internal static class TutorialHand
     private const float GripSeconds = 0.15f;
     private const float ScrollSeconds = 1.2f;
 
-    public static SceneObject Build(RectTransform place, out Animator animator)
+    public static SceneObject Build(RectTransform place, out Animator animator, float degrees = 0f)
     {
+        place.Rotate(Vectors.Forward, degrees);
         var ripple = Ui.Picture(Skins.Flat(Color.White), Place.At(0f, 0f, 170f, 170f), out var rippleImage);
         var glove = new SceneObject("Glove", Place.At(0f, 0f, 0f, 0f))
         {

@@ -8,10 +8,15 @@ internal static class TutorialOverlay
     /// <summary>Covers any screen from wherever its button stands.</summary>
     private const float DimSize = 8000f;
 
+    /// <summary>Turns the hand so that it keeps clear of the banner below the buttons.</summary>
+    private const float FromAbove = 100f;
+
+    private static readonly TextStyle Prompt = TextStyles.Title with { Size = 88f, Color = Palette.Yellow.Light };
+
     public static SceneObject Build(
         UpgradeButtonContainer buttons, TutorialFocusPanel ballFocus, TutorialFocusPanel mergeFocus) =>
-        Ui.Canvas("Tutorial", Sorting.Tutorial).With(PlayHud.Dock("Prompts", Anchor.Center).With(
-                Ui.Text("", TextStyles.Title with { Size = 88f }, Place.At(0f, 330f, 820f, 260f), out var description)
+        Ui.Canvas("Tutorial", Sorting.Tutorial).With(Ui.Dock("Prompts", Anchor.Center).With(
+                Ui.Text("", Prompt, Place.At(0f, 590f, 820f, 260f), out var description)
                     .Pulsing(0.04f).Hidden(),
                 Point("TapPoint", 0f, out var tapPoint),
                 Point("SlideStart", -250f, out var slideStart),
@@ -41,8 +46,8 @@ internal static class TutorialOverlay
                 new Image { Color = Palette.Dim.WithAlpha(0f), IsRaycastTarget = true }.As(out var dim),
             },
             Ui.Picture(Skins.Flat(Palette.Gloss, 48f), Place.Fill(-16f), out var glow).Pulsing(0.04f),
-            new SceneObject("TutorialFocusButton", Place.Fill()) { new Button().As(out var button), copy },
-            TutorialHand.Build(Place.At(70f, -10f, 0f, 0f), out _).Hidden().As(out var hand),
+            new SceneObject("TutorialFocusButton", Place.Fill()) { new Button().As(out var button), Ui.Click(), copy },
+            TutorialHand.Build(Place.At(76f, 24f, 0f, 0f), out _, FromAbove).Hidden().As(out var hand),
             new TutorialFocusPanel
             {
                 focusedAreaImage = glow,

@@ -8,6 +8,7 @@ internal static class UpgradeRow
 {
     private const float Width = 254f;
     private const float Pitch = 264f;
+    private const float ShortPhoneScale = 0.96f;
 
     private static readonly TextStyle Title = TextStyles.Button with { Size = 40f };
     private static readonly TextStyle Level = TextStyles.Caption with { Size = 27f };
@@ -18,6 +19,7 @@ internal static class UpgradeRow
         new("Upgrades", Place.At(0f, HudLayout.UpgradeRow, 4f * Pitch, HudLayout.UpgradeButtonHeight))
         {
             new UpgradeButtonContainer().As(out container),
+            new SetScale { lowPhoneScale = new Vector3(ShortPhoneScale) },
             Button(UpgradeType.Gear, Palette.Blue, column: 0),
             Button(UpgradeType.Ball, Palette.Green, column: 1)
                 .With(TutorialOverlay.FocusPanel(FreeCopy("BALL", Icons.BallPlus, Palette.Green), out ballFocus)),
@@ -30,6 +32,7 @@ internal static class UpgradeRow
         new SceneObject($"{type}Button", Place.At((column - 1.5f) * Pitch, 0f, Width, HudLayout.UpgradeButtonHeight))
         {
             new Button().As(out var button),
+            Ui.Click(),
             Slab(swatch),
             Slab(Palette.Grey).With(Ui.Text("MAX", Price, WellPlace())).Hidden().As(out var max),
             Ui.Text("", Title, TitlePlace(), out var title),
