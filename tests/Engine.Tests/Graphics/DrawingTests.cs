@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Zumbralo.Engine.Tests.Graphics;
+
+public class DrawingTests : PictureTest
+{
+    private static Vector2 Centre => Screen.Size / 2f;
+
+    public DrawingTests() => SpawnCanvas();
+
+    [Fact]
+    public void NearCoversFarUnlessTheSortingOrderSaysOtherwise()
+    {
+        SpawnSquare(new Material(Red), depth: 0f);
+        var far = SpawnSquare(new Material(Blue), depth: 1f);
+        Assert.Equal(SKColors.Red, PixelAt(Centre));
+
+        far.SortingOrder = 1;
+        Assert.Equal(SKColors.Blue, PixelAt(Centre));
+    }
+
+    [Fact]
+    public void APropertyBlockRecoloursOneRendererOfASharedMaterial()
+    {
+        var shared = new Material(Red);
+        SpawnSquare(shared, depth: 1f);
+        var near = SpawnSquare(shared, depth: 0f);
+        Assert.Equal(SKColors.Red, PixelAt(Centre));
+
+        var block = new PropertyBlock();
+        block.SetColor(ShaderProperty.Color, Blue);
+        near.SetPropertyBlock(block);
+        Assert.Equal(SKColors.Blue, PixelAt(Centre));
+
+        near.IsEnabled = false;
+        Assert.Equal(SKColors.Red, PixelAt(Centre));
+    }
+
+    [Fact]
+    public void ASpriteStandsUprightAndTurnsCounterClockwise()
+    {
+        var flag = new SceneObject("Flag") { new SpriteRenderer(Flag, new Vector2(2f)) }.Spawn();
+        Assert.Equal(SKColors.Red, PixelAt(Centre + new Vector2(40f, 40f)));
+
+        flag.Turned(90f);
+        Assert.Equal(SKColors.Blue, PixelAt(Centre + new Vector2(40f, 40f)));
+        Assert.Equal(SKColors.Red, PixelAt(Centre + new Vector2(-40f, 40f)));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0.5f, "..##")]
+    [InlineData(FillMethod.Vertical, 0.5f, ".##.")]
+    [InlineData(FillMethod.Radial, 0.75f, "###.")]
+    public void AnImageShowsAsFarAsItIsFilled(FillMethod method, float amount, string clockwiseFromTopRight)
+    {
+        SpawnCanvas(new SceneObject("Bar", Place.At(0f, 0f, 400f, 400f)) { new Image { FillMethod = method, FillAmount = amount } });
+
+        Vector2[] corners = [OnCanvas(190f, 190f), OnCanvas(190f, -190f), OnCanvas(-190f, -190f), OnCanvas(-190f, 190f)];
+        Assert.Equal(clockwiseFromTopRight, string.Concat(corners.Select(at => PixelAt(at) == SKColors.White ? '#' : '.')));
+    }
+
+    [Fact]
+    public void AGroupFadesAndAMaskCutsWhatIsUnderIt()
+    {
+        SpawnCanvas(new SceneObject("Window", Place.At(0f, 0f, 270f, 540f))
+        {
+            new CanvasGroup { Alpha = 0.5f },
+            new RectMask(),
+            new SceneObject("Picture", Place.Fill(-300f)) { new Image(Flag) },
+        });
+
+        Assert.Equal(Rect.Around(Centre, new Vector2(120f, 240f)), Ink());
+        Assert.InRange(PixelAt(OnCanvas(0f, 100f)).Red, 126, 129);
+    }
+
+    [Fact]
+    public void WhatHasBeenAnimatedEndsAsSharpAsIfItHadNeverMoved()
+    {
+        var label = new SceneObject("Label", Place.At(0f, 0f, 600f, 200f)) { new Label("Sharp", new TextStyle(90f, Red)) };
+        SpawnCanvas(label);
+        var still = Pixels();
+
+        label.Transform.TweenScale(1.3f, 0.05f).WithLoops(2, LoopMode.Yoyo);
+        for (var frame = 0; frame < 8; frame++)
+        {
+            Host.RunFrames();
+            Host.Draw();
+        }
+
+        Assert.True(still.SequenceEqual(Pixels()));
+    }
+
+    [Fact]
+    public void ABurstOfParticlesDiesAwayAndCanBePlayedAgain()
+    {
+        var effect = new ParticleEffect(Shape.Circle(0.5f), Red) { Burst = 5 };
+        var sparks = new SceneObject("Sparks").Spawn().Add(new ParticleSystem(effect));
+        Assert.Equal(SKColors.Red, PixelAt(Centre));
+
+        Host.Wait(1);
+        Assert.DoesNotContain(SKColors.Red, Pixels());
+
+        sparks.Play();
+        Assert.Equal(SKColors.Red, PixelAt(Centre));
+    }
+
+    private static MeshRenderer SpawnSquare(Material material, float depth) =>
+        new SceneObject("Square", new Vector3(0f, 0f, depth)).Spawn().Add(new MeshRenderer(Shape.Box(1f, 1f), material));
+}

@@ -1,0 +1,107 @@
+namespace Zumbralo.Engine.Tests.Physics2D;
+
+public class BodyTests : PhysicsTest
+{
+    private const float Thickness = 0.2f;
+    private const float RestingHeight = Thickness / 2f + BallRadius;
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("line")]
+    [InlineData("hollow polygon")]
+    public void ABallFromHighUpComesToRestOnAThinFloor(string kind)
+    {
+        Collider2D floor = kind switch
+        {
+            "box" => new BoxCollider2D(4f, Thickness),
+            "line" => new LineCollider2D(Thickness, new(-2f, 0f), new(2f, 0f)),
+            _ => new PolygonCollider2D(new(-2f, 1f), new(-1f, 0.1f), new(1f, 0.1f), new(2f, 1f), new(2f, -0.1f), new(-2f, -0.1f)),
+        };
+        new SceneObject("Floor") { floor }.Spawn();
+        var ball = SpawnBall(0f, 40f);
+        Host.Wait(5);
+
+        AssertNear(new Vector2(0f, RestingHeight), ball.Transform.Position.XY(), Skin);
+    }
+
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(true, 3f)]
+    [InlineData(false, 1f)]
+    public void ATweenedKinematicCupCarriesABall(bool onPhysicsClock, float timeScale)
+    {
+        var lift = new SceneObject("Lift")
+        {
+            new Body2D(BodyKind.Kinematic),
+            new SceneObject("Cup") { new LineCollider2D(Thickness, new(-0.5f, 0.5f), Vector2.Zero, new(0.5f, 0.5f)) },
+        }.Spawn().Transform;
+        var ball = SpawnBall(0f, 0.5f);
+        Host.Wait(1);
+        var seat = ball.Transform.Position.XY();
+
+        var ride = lift.TweenPosition(new Vector3(2f, 6f, 0f), 4f).WithEase(Ease.InOutSine);
+        if (onPhysicsClock)
+            ride.OnPhysicsClock();
+        Clock.TimeScale = timeScale;
+        Host.Wait(2 / timeScale);
+        AssertNear(new Vector2(2f, 6f) * MathF.PI / 8f, ball.Velocity, 0.1f);
+
+        Host.Wait(3 / timeScale);
+        AssertNear(new Vector2(2f, 6f), lift.Position.XY());
+        AssertNear(new Vector2(2f, 6f) + seat, ball.Transform.Position.XY(), Skin);
+    }
+
+    [Fact]
+    public void AStaticBallHangsWhereItIsPutAndFallsFromRestWhenFreed()
+    {
+        var ball = SpawnBall(0f, 0f);
+        Host.Wait(1);
+        ball.Kind = BodyKind.Static;
+        ball.Transform.Position = new Vector3(3f, 10f, 2f);
+        Host.Wait(1);
+        Assert.Equal(new Vector3(3f, 10f, 2f), ball.Transform.Position);
+
+        ball.Kind = BodyKind.Dynamic;
+        Host.Wait(1);
+        AssertNear(new Vector2(3f, 10f) + World2D.Gravity / 2f, ball.Transform.Position.XY(), 0.1f);
+        Assert.Equal(2f, ball.Transform.Position.Z);
+    }
+
+    [Fact]
+    public void AForceActsOnTheMassForOneStep()
+    {
+        var ball = new SceneObject("Ball") { new CircleCollider2D(BallRadius) }.Spawn()
+            .Add(new Body2D { Mass = 2f, IgnoresGravity = true });
+        ball.AddForce(new Vector2(120f, 0f));
+        Host.RunFrames(3);
+        AssertNear(new Vector2(1f, 0f), ball.Velocity);
+    }
+
+    [Theory]
+    [InlineData("static")]
+    [InlineData("inactive")]
+    [InlineData("scaled")]
+    public void ASeesawKeepsItsAxleAndItsLimitsThroughAnInterruption(string how)
+    {
+        var seesaw = new SceneObject("Seesaw", new Vector2(1f, 1f)) { new BoxCollider2D(2f, Thickness) }.Spawn()
+            .Add(new Body2D { Constraints = BodyConstraints.FreezePosition, AngleLimits = (-20f, 20f) });
+        Action<bool> interrupt = how switch
+        {
+            "static" => on => seesaw.Kind = on ? BodyKind.Static : BodyKind.Dynamic,
+            "inactive" => on => seesaw.SceneObject.SetActive(!on),
+            _ => on => seesaw.SceneObject.Scaled(on ? 1.1f : 1f),
+        };
+
+        for (var round = 0; round < 3; round++)
+        {
+            seesaw.AngularVelocity = 90f;
+            Host.Wait(1);
+            Assert.InRange(seesaw.Transform.EulerAngles.Z, 18f, 23f);
+            AssertNear(Vector2.One, seesaw.Transform.Position.XY(), Skin);
+
+            interrupt(true);
+            Host.RunFrames();
+            interrupt(false);
+        }
+    }
+}

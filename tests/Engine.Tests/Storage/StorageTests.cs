@@ -1,0 +1,103 @@
+namespace Zumbralo.Engine.Tests.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("zumbralo-storage-").FullName;
+
+    private string Settings => Path.Join(folder, "settings.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void SettingsSurviveARunExactly()
+    {
+        using (new SimulatedHost(folder))
+        {
+            SettingsStore.SetInt("int", int.MaxValue);
+            SettingsStore.SetFloat("float", 0.1f);
+            SettingsStore.SetText("text", "\"é\"\n🎈");
+        }
+
+        using var next = new SimulatedHost(folder);
+        Assert.Equal(
+            (int.MaxValue, 0.1f, "\"é\"\n🎈"),
+            (SettingsStore.GetInt("int"), SettingsStore.GetFloat("float"), SettingsStore.GetText("text")));
+    }
+
+    [Fact]
+    public void LosingFocusSavesAndAWriteThatFailedIsMadeUpFor()
+    {
+        using var host = new SimulatedHost(folder);
+        var obstacle = Directory.CreateDirectory(Settings);
+        SettingsStore.SetInt("Money", 42);
+        host.Runtime.SetFocus(false);
+        SettingsStore.Save();
+        Assert.Equal(LogLevel.Error, Assert.Single(host.Log).Level);
+
+        obstacle.Delete();
+        host.Runtime.SetFocus(false);
+        Assert.Contains("42", File.ReadAllText(Settings));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"Money": 5, "Lev""")]
+    [InlineData("[5]")]
+    [InlineData("""{"Money": 5, "Name": "\ud800"}""")]
+    public void DamagedSettingsAreSetAsideWithoutOverwritingEarlierOnes(string damaged)
+    {
+        File.WriteAllText(Settings + ".damaged", "earlier");
+        File.WriteAllText(Settings, damaged);
+
+        using var host = new SimulatedHost(folder);
+
+        Assert.False(SettingsStore.Has("Money"));
+        Assert.Contains("set aside", Assert.Single(host.Log).Message);
+        Assert.Equal("earlier", File.ReadAllText(Settings + ".damaged"));
+        Assert.Equal(damaged, File.ReadAllText(Settings + ".2.damaged"));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"7\"")]
+    [InlineData("1e300")]
+    [InlineData("1e999")]
+    public void OneUnusableValueReadsAsTheFallbackAndCostsNoOther(string value)
+    {
+        File.WriteAllText(Settings, $$"""{"Odd": {{value}}, "Money": 5}""");
+        using var host = new SimulatedHost(folder);
+        Assert.Equal(
+            (-1, -1f, 5),
+            (SettingsStore.GetInt("Odd", -1), SettingsStore.GetFloat("Odd", -1f), SettingsStore.GetInt("Money")));
+    }
+
+    [Fact]
+    public void AReplacementLeavesTheOldFileWholeUntilTheNewOneIs()
+    {
+        AtomicFile.Write(Settings, "old");
+        var obstacle = Directory.CreateDirectory(Settings + ".tmp");
+        Assert.True(Record.Exception(() => AtomicFile.Write(Settings, "new"))?.IsFileFailure());
+        Assert.Equal("old", File.ReadAllText(Settings));
+
+        obstacle.Delete();
+        File.WriteAllText(Settings + ".tmp", "left behind by a crash");
+        AtomicFile.Write(Settings, "new");
+        Assert.Equal("new", File.ReadAllText(Assert.Single(Directory.GetFiles(folder))));
+    }
+
+    [Fact]
+    public void AFolderIsRefusedWhileAnotherCopyHoldsItOrWhenItCannotBeMade()
+    {
+        var lockFile = Path.Join(folder, ".lock");
+        using (new SimulatedHost(folder))
+            Assert.Throws<IOException>(() => OtherCopy().Dispose());
+
+        using (OtherCopy())
+            Assert.Contains("Another copy", Assert.Throws<StartupException>(() => new SimulatedHost(folder)).Message);
+
+        var underAFile = Path.Join(lockFile, "data");
+        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => new SimulatedHost(underAFile)).Message);
+
+        FileStream OtherCopy() => new(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+    }
+}
