@@ -9,7 +9,10 @@ namespace Zumbralo.Engine.Physics2D;
 /// </summary>
 public sealed class Body2D : Component
 {
+    private const float SameAngle = 1e-4f;
+
     private RevoluteJoint? axle;
+    private float restAngle;
     private int seenVersion;
     private bool isCarried;
 
@@ -29,6 +32,10 @@ public sealed class Body2D : Component
             if (value != BodyKind.Static || Native.World is not null)
                 ApplyKind();
             NeedsFitting = true;
+
+            // The change drops its contacts; without new ones it would sink through what it rests on for a step.
+            if (Native.World is not null)
+                World2D.Current.NoteContactsStale();
         }
     }
 
@@ -45,7 +52,7 @@ public sealed class Body2D : Component
     /// <summary>Its centre of mass is its transform's position, whatever its colliders look like.</summary>
     public float Mass { get; init; } = 1f;
 
-    /// <summary>How far a body with a frozen position may turn from where it was put, in degrees.</summary>
+    /// <summary>How far a body with a frozen position may turn from how its transform was last turned, in degrees.</summary>
     public (float Min, float Max)? AngleLimits { get; init; }
 
     public float LinearDamping
@@ -154,8 +161,11 @@ public sealed class Body2D : Component
     private void Teleport()
     {
         var position = Transform.Position.XY().ToAether();
-        Native.SetTransformIgnoreContacts(ref position, Transform.PlanarAngle());
-        World2D.Current.NoteTeleport();
+        var isTurned = MathF.Abs(TurnToTransform()) > SameAngle;
+        if (isTurned)
+            restAngle = Transform.PlanarAngle();
+        Native.SetTransformIgnoreContacts(ref position, isTurned ? restAngle : Native.Rotation);
+        World2D.Current.NoteContactsStale();
         seenVersion = Transform.Version;
         NeedsFitting |= axle is not null;
     }
@@ -163,9 +173,12 @@ public sealed class Body2D : Component
     private void HeadForTransform(float seconds)
     {
         Velocity = (Transform.Position.XY() - Native.Position.ToNumerics()) / seconds;
-        Native.AngularVelocity = MathF.IEEERemainder(Transform.PlanarAngle() - Native.Rotation, MathF.Tau) / seconds;
+        Native.AngularVelocity = TurnToTransform() / seconds;
         (isCarried, seenVersion) = (true, Transform.Version);
     }
+
+    /// <summary>In radians, the short way round.</summary>
+    private float TurnToTransform() => MathF.IEEERemainder(Transform.PlanarAngle() - Native.Rotation, MathF.Tau);
 
     private void Fit(World world)
     {
@@ -193,6 +206,7 @@ public sealed class Body2D : Component
 
     private RevoluteJoint Axle() => new(World2D.Current.Ground, Native, Native.Position, useWorldCoordinates: true)
     {
+        ReferenceAngle = restAngle,
         LimitEnabled = AngleLimits is not null,
         LowerLimit = float.DegreesToRadians(AngleLimits?.Min ?? 0f),
         UpperLimit = float.DegreesToRadians(AngleLimits?.Max ?? 0f),

@@ -21,13 +21,14 @@ internal sealed class TriggerTracker
         foreach (var pair in current)
         {
             // An earlier handler of this step may have taken one of the two out of play.
-            if (!pair.Item1.IsRunning || !pair.Item2.IsRunning)
-                continue;
-
-            if (previous.Contains(pair))
-                Tell<ITriggerStayHandler>(pair, static (handler, other) => handler.OnTriggerStayed(other));
-            else
+            // An overlap that ended that way before it was announced is forgotten, so that it has no exit either.
+            var (isInPlay, isNew) = (pair.Item1.IsRunning && pair.Item2.IsRunning, !previous.Contains(pair));
+            if (isInPlay && isNew)
                 Tell<ITriggerEnterHandler>(pair, static (handler, other) => handler.OnTriggerEntered(other));
+            else if (isInPlay)
+                Tell<ITriggerStayHandler>(pair, static (handler, other) => handler.OnTriggerStayed(other));
+            else if (isNew)
+                current.Remove(pair);
         }
     }
 

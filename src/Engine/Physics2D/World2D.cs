@@ -13,7 +13,7 @@ public sealed class World2D : ISimulation
     private readonly List<Body2D> bodies = [];
     private readonly Queue<Collider2D> unattached = new();
     private readonly TriggerTracker triggers = new();
-    private bool anyTeleported;
+    private bool areContactsStale;
 
     private World2D()
     {
@@ -56,7 +56,7 @@ public sealed class World2D : ISimulation
             EngineLog.Guard(collider, static c => c.Attach());
         foreach (var body in bodies)
             body.FollowTransform(world, seconds);
-        if (anyTeleported)
+        if (areContactsStale)
             FindNewContacts();
 
         world.Step(seconds);
@@ -72,12 +72,12 @@ public sealed class World2D : ISimulation
     /// <summary>At the next step, by when whoever spawned the collider has finished placing it.</summary>
     internal void AttachLater(Collider2D collider) => unattached.Enqueue(collider);
 
-    internal void NoteTeleport() => anyTeleported = true;
+    internal void NoteContactsStale() => areContactsStale = true;
 
-    // The library looks for new contacts whenever a body is set anywhere; once for all teleports is enough.
+    // The library looks for new contacts whenever a body is set anywhere; once a step is enough.
     private void FindNewContacts()
     {
-        anyTeleported = false;
+        areContactsStale = false;
         Ground.SetTransform(default(Aether.Common.Vector2), 0f);
     }
 }

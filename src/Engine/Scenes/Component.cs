@@ -6,6 +6,7 @@ public abstract class Component : Entity
     private SceneObject? owner;
     private List<Routine>? routines;
     private bool isCreated;
+    private bool isBeingCreated;
     private bool isDestroyed;
 
     public SceneObject SceneObject =>
@@ -127,11 +128,12 @@ public abstract class Component : Entity
         }
         else if (!isCreated)
         {
-            isCreated = true;
+            isCreated = isBeingCreated = true;
             EngineLog.Guard(this, static c => c.OnCreated());
+            isBeingCreated = false;
         }
 
-        if (IsRunning == (IsAwake && IsEnabled))
+        if (isBeingCreated || IsRunning == (IsAwake && IsEnabled))
             return;
 
         IsRunning = !IsRunning;

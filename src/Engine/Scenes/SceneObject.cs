@@ -102,7 +102,7 @@ public sealed partial class SceneObject : Entity, IEnumerable
         Scene.Keep(this);
     }
 
-    /// <summary>It is dead and inactive at once, and leaves the hierarchy with its descendants when the frame ends.</summary>
+    /// <summary>It and its descendants are dead at once, and leave the hierarchy when the frame ends.</summary>
     public void Destroy()
     {
         if (isDestroyed)
@@ -110,6 +110,8 @@ public sealed partial class SceneObject : Entity, IEnumerable
 
         isDestroyed = true;
         RefreshActivity();
+        foreach (var member in Subtree(includeInactive: true))
+            member.isDestroyed = true;
         Scene.AtEndOfFrame(DestroyNow);
     }
 

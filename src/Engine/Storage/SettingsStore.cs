@@ -14,7 +14,7 @@ public static class SettingsStore
         Store.Value[key] is double number and >= int.MinValue and <= int.MaxValue ? (int)number : fallback;
 
     public static float GetFloat(string key, float fallback = 0f) =>
-        Store.Value[key] is double number ? (float)number : fallback;
+        Store.Value[key] is double number && float.IsFinite((float)number) ? (float)number : fallback;
 
     public static string GetText(string key, string fallback = "") => Store.Value[key] as string ?? fallback;
 

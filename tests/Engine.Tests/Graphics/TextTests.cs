@@ -29,7 +29,7 @@ public class TextTests : PictureTest
     {
         var plain = InkOf("H");
         Assert.Equal(2f * plain.Height, InkOf("<size=180>H").Height, 2f);
-        Assert.InRange(InkOf("<b>H").Width - plain.Width, 1f, 8f);
+        Assert.True(WeightOf("<b>H") > WeightOf("H") * 1.03);
         Assert.InRange(InkOf("<i>H").Width - plain.Width, 3f, 8f);
         Assert.Equal(plain, InkOf("<size=180><b><i></i></b></size>H"));
     }
@@ -45,6 +45,12 @@ public class TextTests : PictureTest
 
         Assert.True(box.Contains(ink.Min) && box.Contains(ink.Max), $"{ink} is not within {box}.");
         Assert.Equal(wraps, ink.Height > box.Height / 2f);
+    }
+
+    private int WeightOf(string text)
+    {
+        label.Text = text;
+        return Pixels().Sum(pixel => pixel.Red);
     }
 
     private Rect InkOf(string text)

@@ -55,12 +55,13 @@ public class TriggerTests : PhysicsTest
     [Fact]
     public void AHandlerMayFreezeMoveAndDestroyBodies()
     {
-        var (frozen, destroyed) = (SpawnBall(-0.5f, 0f), SpawnBall(0.5f, 0f));
-        zone.Entered = _ =>
+        Body2D[] balls = [SpawnBall(-0.5f, 0f), SpawnBall(0.5f, 0f)];
+        zone.Entered = first =>
         {
+            var frozen = first.SceneObject.Get<Body2D>();
             frozen.Kind = BodyKind.Static;
             frozen.Transform.Position = new Vector3(5f, 5f, 0f);
-            destroyed.SceneObject.DestroyNow();
+            balls.Single(ball => ball != frozen).SceneObject.DestroyNow();
         };
         Host.RunFrames(5);
 

@@ -14,6 +14,8 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
 
     public bool PlaysOnEnable { get; init; } = true;
     public bool UsesRealTime { get; init; }
+
+    /// <summary>A burst with no emission after it stops by itself when its last particle is gone.</summary>
     public bool IsPlaying { get; private set; }
 
     public override Rect LocalBounds { get; } = default(Rect).Grown(effect.Reach);
@@ -62,6 +64,8 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
     {
         while (particles.TryPeek(out var oldest) && Now - oldest.Birth >= oldest.Lifetime)
             particles.Dequeue();
+        if (effect.Burst > 0 && EmissionRate <= 0f && particles.Count == 0)
+            IsPlaying = false;
         if (!IsPlaying || EmissionRate <= 0f)
             return;
 

@@ -34,6 +34,10 @@ internal static class UiPointer
 
     private static void End(Press press)
     {
+        // The frame of the release also holds the last stretch of the way.
+        if (Pointer.Delta != Vector2.Zero)
+            Drag(press);
+
         Held.Value = null;
         if (press.Target is not { } target)
             return;
