@@ -6,7 +6,7 @@ internal static class Balls
     public const float Radius = 0.18f;
 
     private const float Mass = 20f;
-    private const float RingThickness = 0.13f;
+    private const float RingThickness = 0.115f;
 
     private static readonly Mesh BeadMesh = Mesh.Sphere(Radius);
     private static readonly Mesh TorusMesh = new RingMesh(Radius - RingThickness / 2f + 0.015f, RingThickness);

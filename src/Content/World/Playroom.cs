@@ -13,7 +13,9 @@ internal static class Playroom
         {
             new GameSpeedManager
             {
-                gearDefaultRotateSpeed = 75f,
+                // No whole number of notches may take six seconds, at rest or at top speed: a ball on a short lap
+                // would be seen at the same spot twice, and the stuck check would take it for stuck.
+                gearDefaultRotateSpeed = 77.5f,
                 speedMultiplierBorder = new Vector2(1f, 2f),
                 speedIncrementAmount = 0.1f,
                 clickWaitThreshold = 0.8f,

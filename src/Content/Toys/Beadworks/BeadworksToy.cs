@@ -23,7 +23,7 @@ internal static class BeadworksToy
             new Xylophone(),
             new Seesaw(),
             new Pinball(),
-            new Serpent(),
+            new GlassPipe(),
             new Jackpot(),
         ]);
 }

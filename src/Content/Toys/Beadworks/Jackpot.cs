@@ -1,15 +1,17 @@
 namespace Zumbralo.Content.Toys.Beadworks;
 
 /// <summary>The finale: a shower through flipping pins, each of which pays.</summary>
-internal sealed class Jackpot() : Section(height: 3.5)
+internal sealed class Jackpot() : Section(height: 3.8)
 {
     protected override void Draw()
     {
-        Checkpoint((Left, -0.2), (Right, -0.2));
-        Bumper(Palette.Purple, (0, -1.0), radius: 0.36, bounce: 0.5);
-        FlippingPins(Row((-2.2, -1.75), (2.2, -1.75), 6));
-        FlippingPins(Row((-1.76, -2.25), (1.76, -2.25), 5));
-        FlippingPins(Row((-2.2, -2.75), (2.2, -2.75), 6));
-        Checkpoint((Left, -3.3), (Right, -3.3));
+        Rail(Palette.Red, (Left, -0.3), (-2.1, -1.0));
+        Rail(Palette.Red, (Right, -0.3), (2.1, -1.0));
+        Pins(Palette.Purple, Row((-1.4, -0.65), (1.4, -0.65), 5));
+        Pins(Palette.Blue, Row((-1.05, -1.15), (1.05, -1.15), 4));
+        FlippingPins(Row((-2.2, -1.95), (2.2, -1.95), 6));
+        FlippingPins(Row((-1.76, -2.45), (1.76, -2.45), 5));
+        FlippingPins(Row((-2.2, -2.95), (2.2, -2.95), 6));
+        Checkpoint((Left, -3.55), (Right, -3.55));
     }
 }

@@ -1,19 +1,19 @@
 namespace Zumbralo.Content.Toys.Beadworks;
 
-/// <summary>Three bumpers over a pair of idle flippers.</summary>
-internal sealed class Pinball() : Section(height: 3.7)
+/// <summary>Bumpers knock the beads about above a pair of flippers.</summary>
+internal sealed class Pinball() : Section(height: 4.0)
 {
     protected override void Draw()
     {
-        Point[] flipper = [(Left, -2.5), (-1.5, -3.0)];
-        Checkpoint((Left, -0.2), (Right, -0.2));
-        Bumper(Palette.Red, (-1.55, -1.2), radius: 0.45);
-        Bumper(Palette.Blue, (1.55, -1.2), radius: 0.45);
-        Bumper(Palette.Orange, (0, -1.95), radius: 0.5);
-        Rail(Palette.Grey, flipper);
-        Rail(Palette.Grey, Mirrored(flipper));
-        Rail(Palette.Pink, 0.3, (-1.45, -3.03), (-0.65, -3.35));
-        Rail(Palette.Pink, 0.3, (1.45, -3.03), (0.65, -3.35));
-        Checkpoint((-0.6, -3.5), (0.6, -3.5));
+        Point[] lane = [(Left, -2.9), (-1.5, -3.35)];
+        Funnel(Palette.Teal, (0, -0.95));
+        Bumper(Palette.Orange, (0, -2.3), radius: 0.48, bounce: 0.8);
+        Bumper(Palette.Red, (-1.6, -1.85), radius: 0.4, bounce: 0.9);
+        Bumper(Palette.Blue, (1.6, -1.85), radius: 0.4, bounce: 0.9);
+        Rail(Palette.Grey, lane);
+        Rail(Palette.Grey, Mirrored(lane));
+        Rail(Palette.Pink, 0.28, (-1.45, -3.42), (-0.65, -3.72));
+        Rail(Palette.Pink, 0.28, (1.45, -3.42), (0.65, -3.72));
+        Checkpoint((-0.62, -3.82), (0.62, -3.82));
     }
 }

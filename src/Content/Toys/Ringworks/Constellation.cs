@@ -1,15 +1,15 @@
 namespace Zumbralo.Content.Toys.Ringworks;
 
 /// <summary>The finale: a fall through the stars, where the golden ones pay.</summary>
-internal sealed class Constellation() : Section(height: 3.7)
+internal sealed class Constellation() : Section(height: 4.0)
 {
     protected override void Draw()
     {
-        Checkpoint((Left, -0.2), (Right, -0.2));
-        Bumper(Palette.Blue, (2.1, -1.0), radius: 0.3, bounce: 0.5);
-        Bumper(Palette.Pink, (-2.0, -1.1), radius: 0.3, bounce: 0.5);
-        Pins(Palette.Cream, (-0.9, -0.8), (0.2, -1.15), (1.1, -0.75), (-1.0, -1.75), (1.25, -1.7));
-        FlippingPins(Trace(6, t => (-2.3 + 4.6 * t, -2.05 - 0.9 * Math.Sin(Math.PI * t))));
-        Checkpoint((Left, -3.5), (Right, -3.5));
+        Funnel(Palette.Blue, (0, -0.75), spout: 0.4);
+        Bumper(Palette.Pink, (-0.08, -2.0), radius: 0.28, bounce: 0.6);
+        Pins(Palette.Cream, (-1.1, -1.8), (1.0, -1.7), (-1.9, -1.35), (1.9, -1.4), (-0.75, -2.5), (0.7, -2.5));
+        FlippingPins(Trace(6, t => (-2.35 + 4.7 * t, -2.2 - 0.8 * Math.Sin(Math.PI * t))));
+        FlippingPins(Trace(5, t => (-1.95 + 3.9 * t, -2.95 - 0.45 * Math.Sin(Math.PI * t))));
+        Checkpoint((Left, -3.8), (Right, -3.8));
     }
 }

@@ -1,21 +1,21 @@
 namespace Zumbralo.Content.Toys.Ringworks;
 
-/// <summary>A lattice of gems, each of which parts the stream.</summary>
-internal sealed class Diamonds() : Section(height: 3.5)
+/// <summary>A pyramid of gems, each of which parts the stream.</summary>
+internal sealed class Diamonds() : Section(height: 4.0)
 {
     protected override void Draw()
     {
         Swatch[] gems = [Palette.Teal, Palette.Purple, Palette.Pink];
-        Checkpoint((Left, -0.2), (Right, -0.2));
+        Funnel(Palette.Magenta, (0.05, -0.75), spout: 0.4);
         for (var row = 0; row < gems.Length; row++)
         {
-            var reach = row == 1 ? 0.95 : 1.9;
-            foreach (var (x, y) in Row((-reach, -0.95 - 0.8 * row), (reach, -0.95 - 0.8 * row), row == 1 ? 2 : 3))
-                Block(gems[row], (x, y + 0.42), (x + 0.46, y), (x, y - 0.42), (x - 0.46, y));
+            for (var i = 0; i <= row; i++)
+            {
+                var (x, y) = (1.7 * i - 0.85 * row, -2.0 - 0.62 * row);
+                Key(gems[row], (x, y + 0.36), (x + 0.42, y), (x, y - 0.36), (x - 0.42, y));
+            }
         }
 
-        Rail(Palette.Purple, (Left, -1.5), (-2.5, -1.75), (Left, -2.0));
-        Rail(Palette.Purple, (Right, -1.5), (2.5, -1.75), (Right, -2.0));
-        Checkpoint((Left, -3.3), (Right, -3.3));
+        Checkpoint((Left, -3.8), (Right, -3.8));
     }
 }

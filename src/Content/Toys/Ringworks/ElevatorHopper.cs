@@ -1,18 +1,18 @@
 namespace Zumbralo.Content.Toys.Ringworks;
 
 /// <summary>A deep hopper, and the elevator that lifts rings out of it and over its wall.</summary>
-internal sealed class ElevatorHopper() : Section(height: 7.6)
+internal sealed class ElevatorHopper() : Section(height: 8.3)
 {
     protected override void Draw()
     {
-        Rail(Palette.Teal, Bend((-0.6, -0.1), (0, -0.3), (-0.1, -1.5)));
-        Rail(Palette.Magenta, (Left, -3.7), (1.0, -5.0));
-        JamBreaker((0, -4.5), (0, -3.4), width: 1.1, strength: 4);
-        Lift(new Elevator(Palette.Green, Bottom: (1.4, -5.3), Rise: 3.9f, Cups: 8, LapTime: 6.2f) { IsFeeder = true });
+        Rail(Palette.Teal, Bend((-1.3, 0.05), (-0.55, -0.2), (-0.7, -1.3)));
+        Rail(Palette.Magenta, (Left, -3.9), (1.1, -5.85));
+        JamBreaker((-0.6, -4.7), (-0.6, -3.6), width: 1.1, strength: 4);
+        Lift(new Elevator(Palette.Green, Bottom: (1.5, -6.1), Rise: 4.75f, Cups: 8, LapTime: 6.2f) { IsFeeder = true });
 
-        Entrance((1.8, -2.6), (Right, -2.6));
-        Checkpoint((1.75, -3.2), (Right, -3.2));
-        Rail(Palette.Orange, [.. Bend((Right, -5.8), (2.65, -6.5), (1.6, -6.65)), (-1.5, -7.2)]);
-        Checkpoint((Left, -7.35), (-1.55, -7.35));
+        Entrance((1.9, -2.6), (Right, -2.6));
+        Checkpoint((1.8, -3.4), (Right, -3.4));
+        Rail(Palette.Orange, [.. Bend((Right, -6.6), (2.65, -7.3), (1.6, -7.45)), (-1.5, -7.95)]);
+        Checkpoint((Left, -8.1), (-1.55, -8.1));
     }
 }

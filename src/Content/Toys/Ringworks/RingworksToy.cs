@@ -23,7 +23,7 @@ internal static class RingworksToy
             new Coaster(),
             new Tumbler(),
             new Crosswinds(),
-            new Dominoes(),
+            new Flaps(),
             new Constellation(),
         ]);
 }

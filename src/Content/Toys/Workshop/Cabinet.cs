@@ -87,7 +87,8 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
             outline.Traced(Wall).Within(above),
             Shape.Circle(Wall * 0.8f, new(-Side, Shoulder)),
             Shape.Circle(Wall * 0.8f, new(Side, Shoulder)));
-        var spout = Shape.Box(Rect.Between(new(-Side, Shoulder), new(TubeWallX + 0.35f, Ceiling))).Within(outline);
+        var spout = Shape.Box(Rect.Between(new(-Side, Shoulder), new(TubeWallX, Ceiling))).Within(outline);
+        spout = Shape.Union(spout, Shape.Circle((Ceiling - Shoulder) / 2f, new(TubeWallX, (Ceiling + Shoulder) / 2f)));
         return new SceneObject("Roof")
         {
             Picture("Board", Depth.Board, (outline.Within(above), Paints.Print(theme.Board)), (spout, glass)),
@@ -99,15 +100,20 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
     {
         Vector2[] board = [new(-Side, 0.05f), FloorLow, FloorHigh, new(Side, 0.05f)];
         var tubeFoot = Shape.Polygon(board).Within(Shape.Box(Rect.Between(new(-Side, -2f), new(TubeWallX, 0f))));
-        var rim = Shape.Line(Wall, board);
+
+        // They reach up behind the stretched poles, which hide their ends.
+        Shape[] posts =
+        [
+            Shape.Line(Wall, FloorLow, FloorLow with { Y = 0.3f }),
+            Shape.Line(Wall, FloorHigh, FloorHigh with { Y = 0.3f }),
+            Shape.Line(TubeWall, new(TubeWallX, -0.5f), new(TubeWallX, 0.3f)),
+        ];
         var deep = new Vector2(0f, -1f);
         return new SceneObject("Basin")
         {
             Picture("Board", Depth.Board, (Shape.Polygon(board), Paints.Print(theme.Board)), (tubeFoot, glass)),
-            Picture("Frame", Depth.Frame + 1,
-                (Shape.Line(TubeWall, new(TubeWallX, 0.05f), new(TubeWallX, -0.5f)), Paints.Pole(theme.Frame)),
-                (rim, Paints.Pole(theme.Frame)),
-                (Shape.Line(Wall + 0.08f, FloorLow, FloorHigh), Paints.Plastic(theme.Floor))),
+            Picture("Posts", Depth.Frame - 1, (Shape.Union(posts), Paints.Pole(theme.Frame))),
+            Picture("Slope", Depth.Frame + 1, (Shape.Line(Wall + 0.08f, FloorLow, FloorHigh), Paints.Plastic(theme.Floor))),
             new LineCollider2D(Wall + 0.08f, FloorLow, FloorHigh),
             new PolygonCollider2D(FloorLow, FloorHigh, FloorHigh + deep, FloorLow + deep),
         };

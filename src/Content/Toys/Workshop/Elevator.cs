@@ -47,12 +47,12 @@ internal sealed record Elevator(Swatch Paint, Point Bottom, float Rise, int Cups
     private List<GearPlaceHolder> Plugs(SceneObject[] cups) =>
     [
         .. Enumerable.Range(0, Cups).Select(i => cups[i / 2 + i % 2 * (Cups / 2)]
-            .Add(Plug.Of(Figure.Polygon(InCup(-0.2f, -0.24f), InCup(0.36f, -0.24f), InCup(-0.1f, 0.26f), InCup(-0.2f, 0.26f)), default, -90f * Side))
+            .Add(Plug.Of(Figure.Polygon(InCup(-0.2f, -0.26f), InCup(0.8f, -0.26f), InCup(-0.05f, 0.3f), InCup(-0.2f, 0.3f)), default, -90f * Side))
             .Get<GearPlaceHolder>()),
     ];
 
     private SceneObject Cup(Vector2 at) =>
-        Figure.Line(0.09f, InCup(-0.25f, -0.26f), InCup(-0.24f, 0.02f), InCup(-0.15f, 0.22f))
+        Figure.Line(0.13f, InCup(-0.28f, -0.24f), InCup(-0.26f, 0f), InCup(-0.17f, 0.18f))
             .Solid("Cup", Paints.Plastic(Paint), at)
             .With(new Body2D(BodyKind.Kinematic), new ElevatorSlot());
 

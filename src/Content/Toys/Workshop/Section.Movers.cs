@@ -14,16 +14,19 @@ internal abstract partial class Section
     /// <summary>Figures around an axle, turned by the balls alone.</summary>
     /// <param name="mass">A ball weighs 20.</param>
     /// <param name="limits">How far it may swing either way; without, it spins freely.</param>
-    protected void Spinner(Swatch paint, Point axle, float mass, (float Min, float Max)? limits, params Figure[] figures)
+    protected SceneObject Spinner(Swatch paint, Point axle, float mass, (float Min, float Max)? limits, params Figure[] figures)
     {
-        Add(Rotor(paint, figures)).With(new Body2D
-        {
-            Mass = mass,
-            Constraints = BodyConstraints.FreezePosition,
-            AngularDamping = 0.4f,
-            AngleLimits = limits,
-        }).Transform.LocalPosition = axle.Vector.AtDepth();
+        var rotor = Add(Rotor(paint, figures));
+        rotor.Transform.LocalPosition = axle.Vector.AtDepth();
         Add(Decal.Hub(axle, 0.12f));
+        return rotor.With(new Body2D { Mass = mass, Constraints = BodyConstraints.FreezePosition, AngularDamping = 0.8f, AngleLimits = limits });
+    }
+
+    /// <summary>A spinner that swings only so many degrees either way, and comes back by itself.</summary>
+    protected void Balanced(Swatch paint, Point axle, float mass, float swing, params Figure[] figures)
+    {
+        var rotor = Spinner(paint, axle, mass, (-swing, swing), figures);
+        rotor.Add(new Counterweight(rotor.Get<Body2D>()));
     }
 
     /// <summary>Figures around an axle, turned by the toy's motor, and so faster while the player taps.</summary>

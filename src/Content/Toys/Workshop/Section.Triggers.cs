@@ -14,7 +14,7 @@ internal abstract partial class Section
         Add(new SceneObject("Checkpoint", middle)
         {
             Decal.Of("Beam", default, Depth.Markings,
-                (Shape.Line(0.24f, -end, end), Paints.Print(Palette.Yellow.Light, 0.4f)),
+                (Shape.Line(0.24f, -end, end), Paints.Print(Palette.Yellow.Light, 0.3f)),
                 (Shape.Union(dots), Paints.Print(Palette.Yellow.Dark))),
             Decal.Of(Icons.Coin, -end, CoinSize, Depth.Fittings).As(out var first),
             Decal.Of(Icons.Coin, end, CoinSize, Depth.Fittings).As(out var second),

@@ -1,0 +1,11 @@
+namespace Zumbralo.Content.Toys.Workshop;
+
+/// <summary>Swings a pivoted body back to the way it was built, as a weight under its axle would.</summary>
+internal sealed class Counterweight(Body2D body) : Component
+{
+    private const float Stiffness = 40f;
+    private const float Damping = 3f;
+
+    protected override void OnPhysicsStep() => body.AngularVelocity -=
+        (Transform.Right.XY().Heading() * Stiffness + body.AngularVelocity * Damping) * Clock.PhysicsStep;
+}
