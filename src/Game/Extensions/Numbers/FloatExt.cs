@@ -60,13 +60,8 @@ public static class FloatExt
         float targetValue,
         Ease ease = Ease.Linear,
         TweenUpdate updateType = TweenUpdate.PhysicsStep,
-        Action? onComplete = null)
-    {
-        var tween = Tweens.To(null, () => val, moved => val = moved, targetValue, DoValueSeconds);
-        tween.WithEase(ease).OnComplete(onComplete);
-        if (updateType == TweenUpdate.PhysicsStep)
-            tween.OnPhysicsClock();
-    }
+        Action? onComplete = null) =>
+        Tweens.To(null, () => val, moved => val = moved, targetValue, DoValueSeconds).Run(ease, updateType, onComplete);
 
     // Math.Clamp refuses crossed bounds.
     private static float Bound(float value, float min, float max) => value < min ? min : value > max ? max : value;

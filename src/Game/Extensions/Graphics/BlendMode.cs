@@ -1,0 +1,9 @@
+namespace Kelmora;
+
+public enum BlendMode
+{
+    Opaque,
+    Cutout,
+    Fade,
+    Transparent,
+}

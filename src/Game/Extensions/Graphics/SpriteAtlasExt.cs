@@ -1,0 +1,6 @@
+namespace Kelmora;
+
+public static class SpriteAtlasExt
+{
+    public static Sprite[] GetSprites(this SpriteAtlas self) => [.. self.Sprites];
+}

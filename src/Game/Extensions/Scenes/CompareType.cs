@@ -1,0 +1,5 @@
+public enum CompareType
+{
+    And,
+    Or,
+}

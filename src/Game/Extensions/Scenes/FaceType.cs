@@ -1,0 +1,9 @@
+public enum FaceType
+{
+    Up,
+    Down,
+    Left,
+    Right,
+    Forward,
+    Back,
+}
