@@ -113,7 +113,10 @@ public sealed class Body3D : Component
         }
         else
         {
-            (Velocity, AngularVelocity) = (Native!.Velocity.ToNumerics(), Native.AngularVelocity.ToNumerics());
+            // The library leaves a sleeping body the last trace of speed that it had.
+            (Velocity, AngularVelocity) = Native!.IsActive
+                ? (Native.Velocity.ToNumerics(), Native.AngularVelocity.ToNumerics())
+                : default;
             (Transform.Position, Transform.Rotation) = Simulated;
         }
 

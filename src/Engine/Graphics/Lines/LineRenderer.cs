@@ -11,6 +11,17 @@ public sealed class LineRenderer : Renderer
 
     public List<Vector3> Positions { get; } = [];
 
+    /// <summary>Setting it drops the last positions, or adds new ones at the origin.</summary>
+    public int PositionCount
+    {
+        get => Positions.Count;
+        set
+        {
+            Positions.AddRange(new Vector3[Math.Max(0, value - Positions.Count)]);
+            Positions.RemoveRange(value, Positions.Count - value);
+        }
+    }
+
     /// <summary>In world units.</summary>
     public float StartWidth { get; set; }
 

@@ -4,9 +4,10 @@ public static partial class TransformExt
 {
     /// <summary>Moves a world object onto a canvas, to where the main camera shows it.</summary>
     /// <returns>Its new world position.</returns>
-    public static Vector3 Set3DObjectToUI(this Transform objectTR, Camera uiCamera, Transform canvasTransform, Vector3 scale)
+    public static Vector3 Set3DObjectToUI(
+        this Transform objectTR, Camera uiCamera, Transform canvasTransform, Vector3 scale)
     {
-        var point = ((RectTransform)canvasTransform).ScreenToWorld(Camera.Main!.WorldToScreen(objectTR.Position).XY(), uiCamera);
+        var point = objectTR.Position.Calculate3DObjectToUIPos(uiCamera, canvasTransform, scale);
         objectTR.SetParent(canvasTransform);
         objectTR.SceneObject.Layer = Layers.UI;
         objectTR.Position = point;

@@ -1,0 +1,4 @@
+namespace Kelmora;
+
+/// <summary>Marks the finish line.</summary>
+public sealed class FinishController : Component;

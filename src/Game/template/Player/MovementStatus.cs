@@ -1,0 +1,8 @@
+namespace Kelmora;
+
+public enum MovementStatus
+{
+    Idle,
+    Walking,
+    Running,
+}
