@@ -5,8 +5,6 @@ namespace KelmoraExtension;
 /// <summary>Turns the humanoid rig under its object into a ragdoll, finding the bones by their names.</summary>
 public sealed partial class RagdollHelper : Component
 {
-    private const string BonePrefix = "mixamorig:";
-
     private static readonly Color Red = new(1f, 0f, 0f);
     private static readonly Color Green = new(0f, 1f, 0f);
     private static readonly Color Blue = new(0f, 0f, 1f);
@@ -55,20 +53,25 @@ public sealed partial class RagdollHelper : Component
     /// <summary>Finds the bones. In a rig without a pelvis the others are left as they were.</summary>
     public void Reset()
     {
-        pelvis = Find("Hips");
+        pelvis = Transform.FindDeepChild("mixamorig:Hips");
         if (pelvis is null)
         {
             Log.WarningMessage("Mixamo Rig Not Found");
             return;
         }
 
-        (leftHips, leftKnee, leftFoot) = (Find("LeftUpLeg"), Find("LeftLeg"), Find("LeftFoot"));
-        (rightHips, rightKnee, rightFoot) = (Find("RightUpLeg"), Find("RightLeg"), Find("RightFoot"));
-        (leftArm, leftElbow) = (Find("LeftArm"), Find("LeftForeArm"));
-        (rightArm, rightElbow) = (Find("RightArm"), Find("RightForeArm"));
-        (middleSpine, head) = (Find("Spine"), Find("Head"));
-
-        Transform? Find(string bone) => Transform.FindDeepChild(BonePrefix + bone);
+        leftHips = Transform.FindDeepChild("mixamorig:LeftUpLeg");
+        leftKnee = Transform.FindDeepChild("mixamorig:LeftLeg");
+        leftFoot = Transform.FindDeepChild("mixamorig:LeftFoot");
+        rightHips = Transform.FindDeepChild("mixamorig:RightUpLeg");
+        rightKnee = Transform.FindDeepChild("mixamorig:RightLeg");
+        rightFoot = Transform.FindDeepChild("mixamorig:RightFoot");
+        leftArm = Transform.FindDeepChild("mixamorig:LeftArm");
+        leftElbow = Transform.FindDeepChild("mixamorig:LeftForeArm");
+        rightArm = Transform.FindDeepChild("mixamorig:RightArm");
+        rightElbow = Transform.FindDeepChild("mixamorig:RightForeArm");
+        middleSpine = Transform.FindDeepChild("mixamorig:Spine");
+        head = Transform.FindDeepChild("mixamorig:Head");
     }
 
     /// <summary>Replaces any earlier ragdoll. A rig that fails <see cref="CheckConsistency"/> is left alone.</summary>
