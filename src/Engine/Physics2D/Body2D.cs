@@ -55,6 +55,9 @@ public sealed class Body2D : Component
     /// <summary>How far a body with a frozen position may turn from how its transform was last turned, in degrees.</summary>
     public (float Min, float Max)? AngleLimits { get; init; }
 
+    /// <summary>Bodies with the same number, other than 0, pass through each other.</summary>
+    public byte PassGroup { get; init; }
+
     public float LinearDamping
     {
         init => Native.LinearDamping = value;

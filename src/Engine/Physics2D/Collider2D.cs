@@ -40,6 +40,7 @@ public abstract class Collider2D : Component
         {
             var fixture = new Fixture(shape) { IsSensor = IsTrigger, Friction = Friction, Restitution = Bounciness, Tag = this };
             Body.Native.Add(fixture);
+            fixture.CollisionGroup = (short)-Body.PassGroup;
             fixtures.Add(fixture);
         }
 

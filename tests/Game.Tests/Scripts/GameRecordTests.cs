@@ -7,6 +7,8 @@ public sealed class GameRecordTests : IDisposable
 {
     private readonly SimulatedHost host = new();
 
+    private static DataManager Store => new() { passPhrase = "" };
+
     private static string RecordFile => DataFolder.PathOf("GameData.json");
 
     public void Dispose()
@@ -57,7 +59,7 @@ public sealed class GameRecordTests : IDisposable
 
         ActionManager.OnBallAdded(BallTier.Tier2, 0);
         host.RunFrames();
-        var saved = new DataManager { passPhrase = "" }.ReadJson<GameData>()![0].mapData[0].ballData;
+        var saved = Store.ReadJson<GameData>()![0].mapData[0].ballData;
         Assert.Equal([(1, 0), (2, 1)], saved.Select(balls => (balls.ballTier, balls.count)));
     }
 
@@ -73,14 +75,14 @@ public sealed class GameRecordTests : IDisposable
         Directory.Delete(RecordFile);
         ActionManager.OnBallAdded(BallTier.Tier3, 0);
         host.RunFrames();
-        Assert.Equal(2, new DataManager { passPhrase = "" }.ReadJson<GameData>()![0].mapData[0].ballData[^1].count);
+        Assert.Equal(2, Store.ReadJson<GameData>()![0].mapData[0].ballData[^1].count);
     }
 
     private static GameData Load(string? content)
     {
         if (content is not null)
             File.WriteAllText(RecordFile, content);
-        new SceneObject("Record") { new GameDataController { dataManager = new DataManager { passPhrase = "" } } }.Spawn();
+        new SceneObject("Record") { new GameDataController { dataManager = Store } }.Spawn();
         return ActionManager.GameData!();
     }
 }

@@ -8,7 +8,7 @@ public sealed class LayoutTests : PlayScenario
     [InlineData(480, 960, 180, 1f, 460f)]
     [InlineData(540, 960, 180, 0.96f, 460f)]
     [InlineData(768, 1024, 132, 1f, 560f)]
-    public void EachClassOfScreenGetsItsSizesAndReachesEveryControl(int width, int height, int dpi, float row, float bar)
+    public void EachScreenGetsItsSizesAndReachesEveryControl(int width, int height, int dpi, float row, float bar)
     {
         var maps = new[] { new SavedMap(Extend: AllSections) };
         Begin(new GameSetup { Screen = new ScreenSize(width, height, dpi), Maps = maps }.PastTutorial());

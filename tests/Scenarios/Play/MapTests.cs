@@ -13,8 +13,7 @@ public sealed class MapTests : PlayScenario
         Begin(Fortune, new SavedMap { Balls = [8] });
         ScrollToFloor();
         Refused("Extend To Max First!");
-        for (var taps = 0; taps < AllSections && !ShownMap!.IsReachedMax(UpgradeType.Extend); taps++)
-            Game.Tap("ExtendButton");
+        ExtendFully();
         ScrollToFloor();
         PrefManager.SetMoney(-Fortune);
         Refused("NOT ENOUGH MONEY");
@@ -87,14 +86,14 @@ public sealed class MapTests : PlayScenario
     public void BallsOfAToyThatIsLeftComeToRestAndRunAgainWhenItIsShown(string moment)
     {
         const int Count = 40;
-        Begin(Fortune, new SavedMap(Gear: 3) { Balls = FirstTierBalls(Count) }, new SavedMap());
+        Begin(Fortune, new SavedMap(Gear: 3) { Balls = BallsOfTier(1, Count) }, new SavedMap());
         var bought = moment == "queued" ? 6 : 0;
         if (moment != "being restored")
             Game.Wait(2);
         for (var i = 0; i < bought; i++)
             Game.Tap("BallButton");
         if (moment == "riding back")
-            Game.WaitUntil(() => Balls().Any(ball => !ball.collisionCollider.IsEnabled));
+            Game.WaitUntil(() => Balls().Any(IsRiding));
 
         Game.Tap("RightButton", thenWait: 2);
         var frozen = Positions();
@@ -105,7 +104,9 @@ public sealed class MapTests : PlayScenario
         // Every ball gets round again: none was left hanging, or thrown out of the toy on waking.
         Game.Tap("LeftButton");
         var waiting = Balls().ToHashSet();
-        Game.WaitUntil(() => waiting.RemoveWhere(ball => !ball.collisionCollider.IsEnabled) > 0 && waiting.Count == 0, 300);
+        Game.WaitUntil(() => waiting.RemoveWhere(IsRiding) > 0 && waiting.Count == 0, within: 300);
+
+        static bool IsRiding(BallController ball) => !ball.collisionCollider.IsEnabled;
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Zumbralo.Playtest;
 
 namespace Zumbralo.Scenarios.Play;
 
-/// <summary>A player alone with the toys. Nothing here depends on how a toy is shaped or what its upgrades cost.</summary>
+/// <summary>A player alone with the toys. Nothing here depends on their shapes or prices.</summary>
 public abstract class PlayScenario : IDisposable
 {
     protected const int Fortune = 1_000_000_000;
@@ -35,7 +35,8 @@ public abstract class PlayScenario : IDisposable
     protected static int Price(UpgradeType type) =>
         Scene.FindAll<UpgradeButtonBase>().Single(button => button.UpgradeType == type).Price;
 
-    protected static MapController Map(int index) => Scene.FindAll<MapController>().Single(map => map.MapIndex == index);
+    protected static MapController Map(int index) =>
+        Scene.FindAll<MapController>().Single(map => map.MapIndex == index);
 
     protected static BallController[] Balls(int map = 0) => Map(map).SceneObject.FindAllInChildren<BallController>();
 
@@ -43,7 +44,7 @@ public abstract class PlayScenario : IDisposable
 
     protected static Vector3[] Positions(int map = 0) => [.. Balls(map).Select(ball => ball.Transform.Position)];
 
-    protected static int[] FirstTierBalls(int count) => [.. Enumerable.Repeat(1, count)];
+    protected static int[] BallsOfTier(int tier, int count) => [.. Enumerable.Repeat(tier, count)];
 
     protected void Begin(GameSetup setup)
     {
@@ -84,6 +85,12 @@ public abstract class PlayScenario : IDisposable
     {
         var from = Player.Pixel(Screen.Width / 2f, Screen.Height * (0.45f + screens / 2f));
         Game.Host.Drag(from, from + Vector2.UnitY * Screen.Height * screens, seconds);
+    }
+
+    protected void ExtendFully(double secondsBetweenTaps = 0)
+    {
+        for (var taps = 0; taps < AllSections && !ShownMap!.IsReachedMax(UpgradeType.Extend); taps++)
+            Game.Tap("ExtendButton", secondsBetweenTaps);
     }
 
     protected void ScrollToFloor()

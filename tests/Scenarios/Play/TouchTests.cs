@@ -9,19 +9,15 @@ public sealed class TouchTests : PlayScenario
     [InlineData(1)]
     public void TappingRaisesTheIncomeUntilTheMachineSlowsDownAgain(int map)
     {
-        var toy = new SavedMap(Gear: 3, Extend: 3) { Balls = FirstTierBalls(20) };
-        Begin(0, toy, toy);
+        // Next to balls this precious, what the other toy pays is nothing.
+        SavedMap[] toys = [new(), new()];
+        toys[map] = new SavedMap(Gear: 3, Extend: 3) { Balls = BallsOfTier(8, count: 20) };
+        Begin(0, toys);
         if (map == 1)
             Game.Tap("RightButton");
         Game.Wait(20);
 
-        // Only the shown toy's balls are to count.
-        var resting = BallIncome(() => Game.Wait(0.2));
-        var tapping = BallIncome(() =>
-        {
-            Game.Host.Tap(OpenGround);
-            Game.Host.RunFrames(10);
-        });
+        var (resting, tapping) = (Income(tapping: false), Income(tapping: true));
         Assert.True(tapping > 1.2 * resting, $"{resting} at rest, {tapping} tapping");
 
         Game.WaitUntil(() => ActionManager.SpeedMultiplier!() == 1f, within: 60);
@@ -48,25 +44,26 @@ public sealed class TouchTests : PlayScenario
         }
 
         Assert.True(steps[0] > 0.01f && steps[^1] < 0.001f, "It glides on, then comes to rest.");
-        Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.InRange(pair.Second, 0.9f * pair.First - 1e-4f, pair.First + 1e-4f));
+        for (var i = 1; i < steps.Count; i++)
+            Assert.InRange(steps[i], 0.9f * steps[i - 1] - 1e-4f, steps[i - 1] + 1e-4f);
 
         ScrollToFloor();
         Drag(0.4f);
         Assert.Equal(top with { Y = ShownMap!.LowerBoundary + 1f }, CameraPosition);
     }
 
-    private int BallIncome(Action fifthOfASecond)
+    private int Income(bool tapping)
     {
-        var payments = 0;
-        var getItem = ActionManager.GetItemFromPool!;
-        ActionManager.GetItemFromPool = (type, position, parent) =>
+        var before = Game.Money;
+        for (var beat = 0; beat < 200; beat++)
         {
-            payments += type == PoolType.GhostText ? 1 : 0;
-            return getItem(type, position, parent);
-        };
-        for (var i = 0; i < 200; i++)
-            fifthOfASecond();
-        ActionManager.GetItemFromPool = getItem;
-        return payments;
+            if (tapping)
+                Game.Host.Tap(OpenGround);
+            else
+                Game.Host.RunFrames(2);
+            Game.Host.RunFrames(10);
+        }
+
+        return Game.Money - before;
     }
 }

@@ -28,7 +28,8 @@ public sealed class UpgradeTests : PlayScenario
         Assert.Equal((level + 1, after), (Level(type), Machine()));
 
         static (int OpenNotches, string Tiers, float Floor) Machine() => (
-            Scene.FindAll<GearController>().Sum(gear => gear.placeHolders.Count(plug => !plug.SceneObject.IsActiveSelf)),
+            Scene.FindAll<GearController>().SelectMany(gear => gear.placeHolders)
+                .Count(plug => !plug.SceneObject.IsActiveSelf),
             string.Concat(Tiers()),
             ShownMap!.LowerBoundary);
     }
@@ -36,7 +37,7 @@ public sealed class UpgradeTests : PlayScenario
     [Fact]
     public void AtItsMaximumAnUpgradeSaysSoAndCostsNothing()
     {
-        Begin(Fortune, new SavedMap(Extend: AllSections) { Balls = [.. Enumerable.Repeat(8, BallSpawner.Capacity - 1)] });
+        Begin(Fortune, new SavedMap(Extend: AllSections) { Balls = BallsOfTier(8, BallSpawner.Capacity - 1) });
         for (var taps = 0; taps < 20; taps++)
         {
             Game.Tap("BallButton");
@@ -48,6 +49,25 @@ public sealed class UpgradeTests : PlayScenario
         Assert.Equal(4, Game.Texts.Count(text => text == "MAX"));
         Assert.All(Enum.GetValues<UpgradeType>(), type => Assert.Equal(0, Buy($"{type}Button")));
         Game.WaitUntil(() => Game.Texts.Contains("Reached Max!"), within: 1);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    public void TheSinkingFloorLeavesWheelsAndSpringsWhereTheyBelong(int map, double secondsBetweenPurchases)
+    {
+        Begin(Fortune, new SavedMap(), new SavedMap());
+        if (map == 1)
+            Game.Tap("RightButton");
+        var pieces = Map(map).SceneObject.FindAllInChildren<Body2D>(includeInactive: true)
+            .Where(body => body.Constraints != default)
+            .ToDictionary(body => body.Transform, body => body.Transform.Position);
+
+        ExtendFully(secondsBetweenPurchases);
+        Game.Wait(1);
+        Assert.All(pieces, piece => Assert.InRange(Vector3.Distance(piece.Key.Position, piece.Value), 0f, 0.3f));
     }
 
     [Fact]
@@ -64,10 +84,12 @@ public sealed class UpgradeTests : PlayScenario
         Game.WaitUntil(() => whirling[0].Transform.LocalScale.X > 1.9f, within: 1);
         Assert.Equal([true, false, false], whirling.Select(ball => ball.IsRunning));
         Game.WaitUntil(() => whirling[0].collisionCollider.IsEnabled, within: 2);
-        Assert.True(Vector3.Distance(whirling[0].Transform.Position, ShownMap!.MapBallSpawner.SpawnPoint.Position) < 0.1f);
+        Assert.True(DistanceTo(ShownMap!.MapBallSpawner.SpawnPoint) < 0.1f);
         Assert.Equal([1, 1, 1, 4], Tiers());
 
-        float Spread() => whirling.Max(ball => Vector3.Distance(ball.Transform.Position, whirling[0].Transform.Position));
+        float Spread() => whirling.Max(ball => DistanceTo(ball.Transform));
+
+        float DistanceTo(Transform other) => Vector3.Distance(whirling[0].Transform.Position, other.Position);
     }
 
     [Fact]

@@ -7,6 +7,9 @@ namespace Zumbralo.Content.Toys.Workshop;
 /// <param name="firstHeight">Of the first section, under which the floor starts.</param>
 internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeight)
 {
+    /// <summary>The floor sinks through each new section, and must not drag its wheels and springs along.</summary>
+    public const byte FloorGroup = 1;
+
     public const float Ceiling = 6.2f;
 
     /// <summary>The middle of the sections, which the tube pushes to the right.</summary>
@@ -41,7 +44,8 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
             new SceneObject("TubeTop", new Vector2(TubeX, TubeExit - 0.25f)).As(out var top),
             new SceneObject("TubeBend", new Vector2(TubeX + 0.2f, TubeExit)).As(out var bend),
             new SceneObject("TubeExit", new Vector2(TubeWallX + 0.3f, TubeExit)).As(out var exit),
-            floor.With(new Body2D(BodyKind.Kinematic)).With(Basin(), Intake(top.Transform, bend.Transform, exit.Transform)),
+            floor.With(new Body2D(BodyKind.Kinematic) { PassGroup = FloorGroup })
+                .With(Basin(), Intake(top.Transform, bend.Transform, exit.Transform)),
         };
     }
 

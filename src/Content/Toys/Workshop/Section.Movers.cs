@@ -19,7 +19,14 @@ internal abstract partial class Section
         var rotor = Add(Rotor(paint, figures));
         rotor.Transform.LocalPosition = axle.Vector.AtDepth();
         Add(Decal.Hub(axle, 0.12f));
-        return rotor.With(new Body2D { Mass = mass, Constraints = BodyConstraints.FreezePosition, AngularDamping = 0.8f, AngleLimits = limits });
+        return rotor.With(new Body2D
+        {
+            Mass = mass,
+            Constraints = BodyConstraints.FreezePosition,
+            AngularDamping = 0.8f,
+            AngleLimits = limits,
+            PassGroup = Cabinet.FloorGroup,
+        });
     }
 
     /// <summary>A spinner that swings only so many degrees either way, and comes back by itself.</summary>
@@ -81,7 +88,13 @@ internal abstract partial class Section
             new SceneObject("Rest").As(out var rest),
             new SpringController
             {
-                springRb = pad.Add(new Body2D { Mass = 160f, IgnoresGravity = true, Constraints = BodyConstraints.FreezeAll }),
+                springRb = pad.Add(new Body2D
+                {
+                    Mass = 160f,
+                    IgnoresGravity = true,
+                    Constraints = BodyConstraints.FreezeAll,
+                    PassGroup = Cabinet.FloorGroup,
+                }),
                 target = rest.Transform,
                 pushForce = 150f,
                 springDirection = heading == 90f ? SpringDirection.Vertical : SpringDirection.Horizontal,
