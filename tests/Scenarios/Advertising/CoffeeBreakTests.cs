@@ -1,0 +1,219 @@
+using Kelmora;
+using Zumbralo.Services.Ads;
+
+namespace Zumbralo.Scenarios.Advertising;
+
+public sealed class CoffeeBreakTests : AdScenario
+{
+    private const string GiftPerLevel = "coffee_break_gift_amount_v2";
+    private const string VideoButtonSwitch = "coffee_break_rw_button_status";
+
+    /// <summary>For the three levels of a new toy: far more than its ball earns, to tell the two apart.</summary>
+    private const int Gift = 3000;
+
+    private readonly List<int> giftsPaid = [];
+    private readonly List<bool> breakStatus = [];
+    private readonly List<int> countdowns = [];
+
+    public CoffeeBreakTests()
+    {
+        Setup.Remote[GiftPerLevel] = Gift / 3;
+        Setup.Remote[FirstCountdown] = AdsLoaded;
+    }
+
+    [Fact]
+    public void TheFirstBreakComesAfter90SecondsAndLaterOnesAfter75()
+    {
+        Setup.Remote.Remove(FirstCountdown);
+        Play();
+        Assert.InRange(SecondsToBreak(), 89.9, 90.5);
+        Game.Wait(1);
+        Assert.Contains($"+{Gift} Coin!", Game.Texts);
+
+        WatchInterstitial();
+        Assert.Empty(giftsPaid);
+        var flight = Game.WaitUntil(() => giftsPaid.Count > 0);
+        Assert.InRange(flight + SecondsToBreak(), 74.9, 75.5);
+        Assert.Equal([Gift], giftsPaid);
+        Assert.Equal(1, CountEvents("m1_inter_callback"));
+
+        Game.QuitAndReturn();
+        Game.Tap("PlayButton");
+        Assert.InRange(SecondsToBreak(), 74.9, 75.5);
+    }
+
+    [Theory]
+    [InlineData(3, true, 0, 35)]
+    [InlineData(0, true, 0, 10)]
+    [InlineData(5000, true, 0, 10_000)]
+    [InlineData(5, false, 0, 50)]
+    [InlineData(5, false, 1, 15)]
+    public void TheGiftGrowsWithTheUpgrades(int perLevel, bool cumulative, int shownMap, int gift)
+    {
+        Setup = Setup with { Maps = [new SavedMap(Gear: 3, Ball: 5, Merge: 9, Extend: 2), new SavedMap()] };
+        Setup.Settings["current_map_index"] = shownMap;
+        Play((GiftPerLevel, perLevel), ("cumulative_inter_gift", cumulative));
+        Game.WaitUntil(() => Game.Texts.Contains($"+{gift} Coin!"));
+    }
+
+    [Fact]
+    public void InTheLockedViewTheGiftCountsTheLastToyAndUnlocksNone()
+    {
+        Setup = Setup with { Maps = [new SavedMap(Extend: 3)] };
+        Play(("cumulative_inter_gift", false));
+        Game.WaitFor("RightButton");
+        Game.Tap("RightButton");
+        Game.WaitUntil(() => Game.Texts.Contains("+5000 Coin!"));
+        Assert.Equal((1, 1), (PrefManager.CURRENT_MAP_INDEX, ActionManager.GameData!().ActivatedMapCount()));
+    }
+
+    [Theory]
+    [InlineData("coffee_break_panel_status")]
+    [InlineData("coffee_break_gift_status")]
+    public void ABreakWithoutItsPanelOrGiftPaysNothing(string switchedOff)
+    {
+        Play((switchedOff, false));
+        SecondsToBreak();
+        Game.Wait(1);
+        Assert.Equal(switchedOff == "coffee_break_gift_status", Game.Texts.Contains("COFFEE BREAK"));
+        Assert.DoesNotContain(Game.Texts, text => text.EndsWith("Coin!"));
+        WatchInterstitial();
+        AssertEnded();
+        Assert.Equal(1, CountEvents("m1_inter_callback"));
+    }
+
+    [Fact]
+    public void AnInterstitialThatIsGoneAtTheClaimEndsTheBreakWithItsGift()
+    {
+        Play();
+        SecondsToBreak();
+        Game.Wait(2.5);
+        Network(AdFormat.Interstitial).LoadFailed!("house-interstitial", new AdError("Expired"));
+        AssertEnded(Gift);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnInterstitialThatFailsToDisplayEndsTheBreak(bool withPanel)
+    {
+        // The network's next retry is due at 33 s, so nothing corrects its false report before the claim.
+        Setup.Ads["fill"] = false;
+        Play((FirstCountdown, 20), ("coffee_break_panel_status", withPanel));
+        Game.Wait(19);
+        Network(AdFormat.Interstitial).Loaded!("house-interstitial");
+        Game.WaitUntil(() => breakStatus.Count > 0);
+        AssertEnded(withPanel ? [Gift] : []);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void WithoutAnAdACountdownOfNoLengthRestartsOnceASecond(int seconds)
+    {
+        Setup.Ads["fill"] = false;
+        Play((FirstCountdown, seconds), (LaterCountdown, seconds));
+        Game.Wait(10.5);
+        Assert.Equal((10, false), (countdowns.Count, IsPaused));
+    }
+
+    [Fact]
+    public void ACountdownOfNoLengthStillEndsEachBreakBeforeTheNext()
+    {
+        Play((LaterCountdown, 0));
+        WatchInterstitial();
+        WatchInterstitial();
+        Game.WaitUntil(() => giftsPaid.Count == 2);
+        Assert.Equal([true, false, true, false], breakStatus[..4]);
+    }
+
+    [Fact]
+    public void WithInterstitialsOffThereIsNoBreak()
+    {
+        Play(("interstitial_active", false));
+        Game.Wait(2 * AdsLoaded);
+        Assert.Empty(breakStatus);
+    }
+
+    [Fact]
+    public void TheCountdownStandsStillInTheShopAndUnderAVideoAndSurvivesARestart()
+    {
+        Setup = Setup with { Maps = [new SavedMap(Gear: 4)] };
+        Play((FirstCountdown, 10));
+        Game.Wait(3.5);
+        Game.Tap("ShopButton", thenWait: 20);
+        Game.Tap("ShopExitButton", thenWait: 1.5);
+        WatchVideo("GearButton", toTheEnd: false);
+        Assert.Empty(breakStatus);
+        Restart();
+        Assert.InRange(SecondsToBreak(), 1, 4);
+    }
+
+    [Theory]
+    [InlineData(true, 2 * Gift, "Rewarded")]
+    [InlineData(false, Gift, "Rewarded Interstitial")]
+    public void AWholeVideoReplacesTheInterstitialAndDoublesTheGift(bool toTheEnd, int gift, string ads)
+    {
+        Setup.Settings["coffee_break_panel_tuto"] = 1;
+        Play((VideoButtonSwitch, true), (LaterCountdown, 10));
+        SecondsToBreak();
+        Game.Wait(1);
+        Assert.Contains($"GET +{2 * Gift}", Game.Texts);
+        WatchVideo("CoffeeBreakVideoButton", toTheEnd);
+        if (!toTheEnd)
+            WatchInterstitial();
+        Game.Wait(5);
+        Assert.False(IsPaused);
+        Assert.Equal(ads, FullScreenAds());
+        Assert.Equal(toTheEnd ? 1 : 0, CountEvents("m1_coffee_break_rw_process_completed"));
+
+        WatchInterstitial();
+        Game.Wait(2);
+        Assert.Equal([gift, Gift], giftsPaid);
+    }
+
+    [Theory]
+    [InlineData("CoffeeTutorialContinueButton", Gift)]
+    [InlineData("CoffeeTutorialVideoButton", 2 * Gift)]
+    public void TheExplanationWaitsForThePlayerAndIsShownOnce(string choice, int gift)
+    {
+        Play((VideoButtonSwitch, true), (LaterCountdown, 10));
+        Game.Wait(20);
+        Game.Tap("CoffeeTutorialNextButton", thenWait: 10);
+        Assert.Empty(FullScreenAds());
+        Game.Tap(choice);
+        WatchInterstitial();
+        WatchInterstitial();
+        Game.Wait(2);
+        Assert.Equal([gift, Gift], giftsPaid);
+        Assert.Equal(("Interstitial Interstitial", false), (FullScreenAds(), IsPaused));
+    }
+
+    protected override void Play(params (string Key, object Value)[] remote)
+    {
+        base.Play(remote);
+        var money = Game.Money;
+        ActionManager.OnInterstitialCoffeeBreakStatusChanged += breakStatus.Add;
+        ActionManager.OnInterstitialListenerStarted += countdowns.Add;
+        ActionManager.OnMoneyChanged += () =>
+        {
+            if (Game.Money - money >= Gift)
+                giftsPaid.Add(Game.Money - money);
+            money = Game.Money;
+        };
+    }
+
+    private double SecondsToBreak() => Game.WaitUntil(() => IsPaused, within: 100);
+
+    private string FullScreenAds() => string.Join(' ', Impressions().Where(format => format != "Banner"));
+
+    private void AssertEnded(params int[] gifts)
+    {
+        Game.Wait(6);
+        Assert.False(IsPaused);
+        Assert.DoesNotContain("COFFEE BREAK", Game.Texts);
+        Assert.Equal([true, false], breakStatus);
+        Assert.Equal([75], countdowns);
+        Assert.Equal(gifts, giftsPaid);
+    }
+}
