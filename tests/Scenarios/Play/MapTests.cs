@@ -38,6 +38,35 @@ public sealed class MapTests : PlayScenario
         Assert.DoesNotContain(Game.Buttons, name => name is NextToy or "LeftButton");
     }
 
+    [Theory]
+    [InlineData(1, "8<size=25>/sec")]
+    [InlineData(2, "180<size=25>/sec")] // A tier beyond the price list is worth 1000.
+    public void TheIncomeShownFollowsNotchesSectionsAndBalls(int tier, string shown)
+    {
+        Begin(new GameSetup
+        {
+            Maps = [new SavedMap(Gear: 3, Extend: 2) { Balls = [tier] }],
+            Remote =
+            {
+                [RemoteManager.BALL_PRICE_FUNNEL_FIRST_MAP] = "40",
+                [RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP] = "gear_1.6_50.20000,extend_1.10_50.50000",
+            },
+        }.PastTutorial());
+        Game.WaitUntil(() => ActionManager.SpeedMultiplier!() == 1f);
+        Game.Wait(1.1);
+        Assert.Contains(shown, Game.Texts);
+    }
+
+    [Fact]
+    public void ABallThatLiesStillInTheMachineIsSentBackToTheTop()
+    {
+        Begin(0, new SavedMap());
+        var (ball, spawnPoint) = (Balls()[0], ShownMap!.MapBallSpawner.SpawnPoint);
+        Game.WaitUntil(() => ball.InSystem);
+        ball.SceneObject.Get<Body2D>().Kind = BodyKind.Static;
+        Assert.InRange(Game.WaitUntil(() => ball.Transform.Position == spawnPoint.Position), 5.9, 12.1);
+    }
+
     [Fact]
     public void TheLastToyHasNothingToSell()
     {

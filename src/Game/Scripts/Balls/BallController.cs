@@ -148,7 +148,7 @@ public partial class BallController : Component, IPooledObject
             {
                 lastPos = Transform.Position;
                 yield return Wait.Seconds(StuckSeconds);
-                if (Vector3.Distance(Transform.Position, lastPos) < StuckDistance)
+                if (isBodyDynamic && Vector3.Distance(Transform.Position, lastPos) < StuckDistance)
                     TransportToSpawnPoint();
             }
 
