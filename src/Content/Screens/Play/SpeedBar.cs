@@ -44,5 +44,6 @@ internal static class SpeedBar
             sizeDeltaTablet = TabletSize,
         },
         new FireRateBar { fillImage = fill, fireRateParticles = [embers, sparks] },
+        new PopInAtGameStart(),
     };
 }

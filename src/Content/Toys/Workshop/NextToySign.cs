@@ -14,6 +14,7 @@ internal static class NextToySign
         {
             Face(Palette.Grey, Icons.Lock, "NEXT TOY", "EXTEND TO MAX", out _).As(out var locked),
             Face(Palette.Green, Icons.Toy, "NEXT TOY", "", out var price).As(out var unlocked),
+            new PopInAtGameStart(),
         }.As(out var sign),
         new BoxCollider2D(Size.X * KitScale, Size.Y * KitScale) { IsTrigger = true },
         new NextToyButton
