@@ -25,7 +25,8 @@ public sealed class HierarchyTests : IDisposable
         Assert.Equal("root/a/twin", root.FindDeep("twin")!.GetRootPath());
         Assert.Equal("root/twin", root.Transform.FindDeepChild("twin")!.SceneObject.GetRootPath());
         Assert.Equal("off root", Names(root.Transform.FindDeepChild("under")!.SceneObject.GetAllParent()));
-        Assert.Equal((root, null, null), (root.FindDeep("root"), root.Transform.FindDeepChild("root"), root.FindDeep("under")));
+        Assert.Equal((root, null), (root.FindDeep("root"), root.Transform.FindDeepChild("root")));
+        Assert.Null(root.FindDeep("under"));
         Assert.Equal((false, true), (root.Transform.IsLastChild(), root.GetLastChild().IsLastChild()));
     }
 

@@ -28,7 +28,8 @@ public sealed class DrawingTests : IDisposable
         Stroke();
 
         Assert.All(drawing.Points, point => Assert.Equal(0f, point.Y, 0.01f));
-        Assert.All(drawing.Points.Zip(drawing.Points.Skip(1), Vector3.Distance), gap => Assert.InRange(gap, 0.25f, 0.35f));
+        var gaps = drawing.Points.Zip(drawing.Points.Skip(1), Vector3.Distance);
+        Assert.All(gaps, gap => Assert.InRange(gap, 0.25f, 0.35f));
         Assert.All([0.2f, 0.5f, 0.9f], along => Assert.Equal(SKColors.Magenta, PixelAt(Vector2.Lerp(From, To, along))));
         Assert.Equal(SKColors.Black, PixelAt((From + To) / 2f + new Vector2(0f, 30f)));
 
@@ -64,7 +65,8 @@ public sealed class DrawingTests : IDisposable
     public void A_perspective_camera_shows_things_smaller_the_further_they_are()
     {
         var ray = Camera.Main!.ScreenPointToRay(To);
-        var ball = new SceneObject("Ball", ray.PointAt(10f)) { new MeshRenderer(Mesh.Sphere(1f), new Material(Color.White)) }.Spawn();
+        var sphere = new MeshRenderer(Mesh.Sphere(1f), new Material(Color.White));
+        var ball = new SceneObject("Ball", ray.PointAt(10f)) { sphere }.Spawn();
         var beside = To - new Vector2(60f, 0f);
         Assert.Equal((SKColors.White, SKColors.White), (PixelAt(To), PixelAt(beside)));
 

@@ -32,7 +32,8 @@ public sealed class MovementTests : IDisposable
     [InlineData(90f, 0f, 1f, 90f)]
     [InlineData(90f, 1f, 0f, 180f)]
     [InlineData(-45f, -0.5f, 0f, 225f)]
-    public void The_joystick_walks_the_character_relative_to_the_camera(float cameraYaw, float x, float y, float heading)
+    public void The_joystick_walks_the_character_relative_to_the_camera(
+        float cameraYaw, float x, float y, float heading)
     {
         var player = SpawnWalker(cameraYaw);
         var animator = player.Get<Animator>();

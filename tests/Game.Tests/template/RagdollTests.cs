@@ -26,7 +26,7 @@ public sealed class RagdollTests : IDisposable
 
         Assert.Equal((11, 11, 10), Parts);
         Assert.Equal(20f, Bodies.Sum(body => body.Mass), 1e-3f);
-        Assert.Equal(2.5f, Ragdoll.pelvis!.SceneObject.Get<Body3D>().Mass / Ragdoll.head!.SceneObject.Get<Body3D>().Mass, 1e-3f);
+        Assert.Equal(2.5f, Bodies[0].Mass / Ragdoll.head!.SceneObject.Get<Body3D>().Mass, 1e-3f);
 
         Ragdoll.DeleteRagdoll();
         Assert.Equal((0, 0, 0), Parts);

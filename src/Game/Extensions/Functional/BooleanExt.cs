@@ -3,7 +3,8 @@ namespace Kelmora;
 public static class BooleanExt
 {
     /// <summary>Since the previous frame.</summary>
-    public static bool IsMouseMoved() => Pointer.Delta != Vector2.Zero;
+    public static bool IsMouseMoved() =>
+        InputAxes.Read(InputAxes.MouseX) != 0f || InputAxes.Read(InputAxes.MouseY) != 0f;
 
     /// <summary>False for an empty list.</summary>
     public static bool AllSame<T>(this List<T> values) => values.Distinct().Count() == 1;

@@ -29,7 +29,8 @@ public static partial class MaterialExt
     }
 
     /// <param name="keyword">The one of the four that is switched on.</param>
-    private static Material Blend(Material material, BlendFactor source, BlendFactor destination, string keyword, int queue)
+    private static Material Blend(
+        Material material, BlendFactor source, BlendFactor destination, string keyword, int queue)
     {
         material.SetInt("_SrcBlend", (int)source);
         material.SetInt("_DstBlend", (int)destination);

@@ -21,7 +21,8 @@ public static partial class MaterialExt
 
     public static void SetSmoothness(this Material mat, float value) => mat.SetFloat(SmoothnessProperty, value);
 
-    public static void SetSmoothness(this PropertyBlock block, float value) => block.SetFloat(SmoothnessProperty, value);
+    public static void SetSmoothness(this PropertyBlock block, float value) =>
+        block.SetFloat(SmoothnessProperty, value);
 
     public static float Metallic(this Material mat) => mat.GetFloat(MetallicProperty);
 
@@ -45,7 +46,8 @@ public static partial class MaterialExt
         rend.GetPropertyBlock(materialIndex);
 
     /// <summary>Replaces the block of one material with a new one. Without a request nothing happens.</summary>
-    public static PropertyBlock? SetMaterialPropertyBlock(this Renderer rend, MaterialPropertyInfo? materialPropertyInfo)
+    public static PropertyBlock? SetMaterialPropertyBlock(
+        this Renderer rend, MaterialPropertyInfo? materialPropertyInfo)
     {
         if (materialPropertyInfo is not { } info)
             return null;

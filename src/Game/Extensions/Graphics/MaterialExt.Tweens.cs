@@ -57,7 +57,8 @@ public static partial class MaterialExt
             return Tweens.To(rend, () => rend.GetPropertyBlock(index).GetColor(property), Write, end, time);
 
         var material = rend.Materials[index];
-        return Tweens.To(rend, () => material.GetColor(property), value => material.SetColor(property, value), end, time);
+        return Tweens.To(
+            rend, () => material.GetColor(property), color => material.SetColor(property, color), end, time);
 
         void Write(Color value)
         {

@@ -26,7 +26,8 @@ public static partial class Rect2Ext
     /// <summary>The rectangle stays where it is, unless it is turned or scaled.</summary>
     public static void SetPivot(this RectTransform rectTransform, Vector2 newPivot)
     {
-        var position = rectTransform.LocalPosition + (rectTransform.Rect.Size * (newPivot - rectTransform.Pivot)).AtDepth();
+        var shift = rectTransform.Rect.Size * (newPivot - rectTransform.Pivot);
+        var position = rectTransform.LocalPosition + shift.AtDepth();
         (rectTransform.Pivot, rectTransform.LocalPosition) = (newPivot, position);
     }
 

@@ -46,10 +46,18 @@ public static class RectExt
         source.OffsetMin = source.OffsetMin with { Y = bottom };
 
     /// <summary>The anchors alone change, so the rectangle moves with them.</summary>
-    public static void SetAnchor(this RectTransform source, AnchorPresets allign) => source.SetAnchorMinMax(allign switch
+    public static void SetAnchor(this RectTransform source, AnchorPresets allign) =>
+        source.SetAnchorMinMax(AnchorsOf(allign) ?? source.GetAnchorMinMax());
+
+    public static AnchorMinMax GetAnchorMinMax(this RectTransform source) => new(source.AnchorMin, source.AnchorMax);
+
+    public static void SetAnchorMinMax(this RectTransform source, AnchorMinMax anchorMinMax) =>
+        (source.AnchorMin, source.AnchorMax) = (anchorMinMax.anchorMin, anchorMinMax.anchorMax);
+
+    private static AnchorMinMax? AnchorsOf(AnchorPresets preset) => preset switch
     {
         // The first nine come in the order of the text alignments.
-        >= AnchorPresets.TopLeft and <= AnchorPresets.BottomRight => Point((TextAlignment)allign),
+        >= AnchorPresets.TopLeft and <= AnchorPresets.BottomRight => Point((TextAlignment)preset),
         AnchorPresets.VertStretchLeft => Span(TextAlignment.BottomLeft, TextAlignment.TopLeft),
         AnchorPresets.VertStretchRight => Span(TextAlignment.BottomRight, TextAlignment.TopRight),
         AnchorPresets.VertStretchCenter => Span(TextAlignment.BottomCenter, TextAlignment.TopCenter),
@@ -57,13 +65,8 @@ public static class RectExt
         AnchorPresets.HorStretchMiddle => Span(TextAlignment.MiddleLeft, TextAlignment.MiddleRight),
         AnchorPresets.HorStretchBottom => Span(TextAlignment.BottomLeft, TextAlignment.BottomRight),
         AnchorPresets.StretchAll => Span(TextAlignment.BottomLeft, TextAlignment.TopRight),
-        _ => source.GetAnchorMinMax(),
-    });
-
-    public static AnchorMinMax GetAnchorMinMax(this RectTransform source) => new(source.AnchorMin, source.AnchorMax);
-
-    public static void SetAnchorMinMax(this RectTransform source, AnchorMinMax anchorMinMax) =>
-        (source.AnchorMin, source.AnchorMax) = (anchorMinMax.anchorMin, anchorMinMax.anchorMax);
+        _ => null,
+    };
 
     private static AnchorMinMax Point(TextAlignment point) => Span(point, point);
 

@@ -39,5 +39,6 @@ public static class ColliderExt
     private static Func<T, float> SquaredDistanceTo<T>(Vector3 origin) where T : Collider3D =>
         collider => Vector3.DistanceSquared(collider.Transform.Position, origin);
 
-    private static Collider3D NthOrFirst(List<Collider3D> ranked, int n) => n < ranked.Count ? ranked[n] : ranked.First();
+    private static Collider3D NthOrFirst(List<Collider3D> ranked, int n) =>
+        n < ranked.Count ? ranked[n] : ranked.First();
 }

@@ -9,7 +9,8 @@ public static class PhysicsBodyExt
 
     public static void SetKinematic(this Body3D body, bool isKinematic) => body.IsKinematic = isKinematic;
 
-    public static void SetConstraints(this Body3D body, BodyConstraints3D constraints) => body.Constraints = constraints;
+    public static void SetConstraints(this Body3D body, BodyConstraints3D constraints) =>
+        body.Constraints = constraints;
 
     public static void SetConstraints(this Body3D body, List<BodyConstraints3D> constraints) =>
         body.Constraints = Combine(constraints);

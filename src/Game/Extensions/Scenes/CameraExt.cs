@@ -5,13 +5,17 @@ namespace KelmoraExtension;
 /// <summary>Edits what a camera draws. A name that no layer has stands for bit 31.</summary>
 public static class CameraExt
 {
-    public static void LayerCullingShow(this Camera cam, int mask) => cam.CullingMask = new(cam.CullingMask.Value | mask);
+    public static void LayerCullingShow(this Camera cam, int mask) =>
+        cam.CullingMask = new(cam.CullingMask.Value | mask);
 
-    public static void LayerCullingShow(this Camera cam, string layer) => cam.LayerCullingShow(LayerExtension.Bit(layer));
+    public static void LayerCullingShow(this Camera cam, string layer) =>
+        cam.LayerCullingShow(LayerExtension.Bit(layer));
 
-    public static void LayerCullingHide(this Camera cam, int mask) => cam.CullingMask = new(cam.CullingMask.Value & ~mask);
+    public static void LayerCullingHide(this Camera cam, int mask) =>
+        cam.CullingMask = new(cam.CullingMask.Value & ~mask);
 
-    public static void LayerCullingHide(this Camera cam, string layer) => cam.LayerCullingHide(LayerExtension.Bit(layer));
+    public static void LayerCullingHide(this Camera cam, string layer) =>
+        cam.LayerCullingHide(LayerExtension.Bit(layer));
 
     public static void LayerCullingToggle(this Camera cam, int mask) =>
         cam.CullingMask = new(cam.CullingMask.Value ^ mask);

@@ -22,7 +22,9 @@ public static partial class ComponentExt
     public static void SetActiveChildren(this Transform self, bool isActive) =>
         self.SetActiveChildren(0, self.Children.Count, isActive);
 
-    /// <summary>Children before <paramref name="from"/> are left alone; those from <paramref name="to"/> on get the opposite.</summary>
+    /// <summary>
+    /// Children before <paramref name="from"/> are left alone; those from <paramref name="to"/> on get the opposite.
+    /// </summary>
     public static void SetActiveChildren(this Transform aParent, int from, int to, bool isActive)
     {
         var children = aParent.GetChildren();
@@ -31,7 +33,8 @@ public static partial class ComponentExt
     }
 
     /// <summary>The child keeps its world placement.</summary>
-    public static void AddChild(this Component aParent, Component child) => child.Transform.SetParent(aParent.Transform);
+    public static void AddChild(this Component aParent, Component child) =>
+        child.Transform.SetParent(aParent.Transform);
 
     public static void SetParentAndResetTransform(this Component myTransform, Component parent)
     {

@@ -10,7 +10,9 @@ public static partial class ComponentExt
     public static T GetOrAddComponent<T>(this Component self) where T : Component, new() =>
         self.SceneObject.GetOrAddComponent<T>();
 
-    /// <remarks>As an extension it would make every call of its twin in <see cref="SceneObjectExt"/> ambiguous.</remarks>
+    /// <remarks>
+    /// As an extension it would make every call of its twin in <see cref="SceneObjectExt"/> ambiguous.
+    /// </remarks>
     public static T GetOrAddComponent<T>(SceneObject self) where T : Component, new() => self.GetOrAddComponent<T>();
 
     public static T AddComponent<T>(this Component self) where T : Component, new() => self.SceneObject.Add(new T());
@@ -66,8 +68,11 @@ public static partial class ComponentExt
             field.SetValue(to, field.GetValue(from));
         foreach (var property in from.GetType().GetProperties(Public))
         {
-            if (property is { GetMethod.IsPublic: true, SetMethod.IsPublic: true } && property.GetIndexParameters() is [])
+            if (property is { GetMethod.IsPublic: true, SetMethod.IsPublic: true }
+                && property.GetIndexParameters() is [])
+            {
                 property.SetValue(to, property.GetValue(from));
+            }
         }
     }
 }

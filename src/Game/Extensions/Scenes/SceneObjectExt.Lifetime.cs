@@ -32,7 +32,9 @@ public static partial class SceneObjectExt
     /// <summary>At once, not when the frame ends.</summary>
     public static void DestroyObject(this SceneObject self) => self.DestroyNow();
 
-    /// <summary>Whether it lists a component that is gone, as it does for the rest of a frame after a removal.</summary>
+    /// <summary>
+    /// Whether it lists a component that is gone, as it does for the rest of a frame after a removal.
+    /// </summary>
     public static bool HasMissingScript(this SceneObject self) => !self.Components.All(Entity.Exists);
 
     /// <param name="includeChild">Also every active descendant.</param>

@@ -37,7 +37,8 @@ public static partial class TransformExt
         transform.SceneObject.SetLocalEulerAngleZ(angle);
 
     /// <summary>On x and y; z is kept.</summary>
-    public static void SetScaleOneValue(this Transform transform, float value) => transform.SetLocalScale2D(value, value);
+    public static void SetScaleOneValue(this Transform transform, float value) =>
+        transform.SetLocalScale2D(value, value);
 
     public static void SetLocalScale2D(this Transform transform, Vector2 scale) =>
         transform.SetLocalScale2D(scale.X, scale.Y);

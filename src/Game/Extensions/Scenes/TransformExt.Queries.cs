@@ -52,7 +52,9 @@ public static partial class TransformExt
         static float Signed(float angle) => angle > 180f ? angle - 360f : angle;
     }
 
-    /// <summary>The middle of all that it and its active descendants draw; its position when they draw nothing.</summary>
+    /// <summary>
+    /// The middle of all that it and its active descendants draw; its position when they draw nothing.
+    /// </summary>
     public static Vector3 GetCenter(this Transform transform) => transform.SceneObject
         .GetComponentInterfacesInChildren<Renderer>()
         .Select(renderer => renderer.WorldBounds)
@@ -68,7 +70,9 @@ public static partial class TransformExt
         this Vector3 objectPos, Camera uiCamera, Transform canvasTransform, Vector3 scale) =>
         ((RectTransform)canvasTransform).ScreenToWorld(Camera.Main!.WorldToScreen(objectPos).XY(), uiCamera);
 
-    /// <summary>The world point behind an element, as far from the one camera as the element is from the other.</summary>
+    /// <summary>
+    /// The world point behind an element, as far from the one camera as the element is from the other.
+    /// </summary>
     public static Vector3 UIToWorldPoint(this Transform uiObject, Camera orthoCam, Camera worldCam) =>
         worldCam.ScreenToWorld(orthoCam.WorldToScreen(uiObject.Position));
 }

@@ -6,7 +6,9 @@ namespace Kelmora;
 /// <summary>Hides texts from a casual reader. DES is far too weak to keep a secret from anyone who tries.</summary>
 public static class CryptographyExt
 {
-    /// <summary>The stored setting with the key, as 16 hexadecimal digits. When there is none, one is made and stored.</summary>
+    /// <summary>
+    /// The stored setting with the key, as 16 hexadecimal digits. When there is none, one is made and stored.
+    /// </summary>
     public const string KeySetting = "CryptographyKey";
 
     private static readonly PerRun<byte[]> key = new(LoadKey);

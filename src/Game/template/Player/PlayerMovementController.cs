@@ -70,7 +70,8 @@ public sealed class PlayerMovementController : Component
     {
         body.Velocity = direction * movementSettings.ForwardSpeed * movementSettings.SpeedMultiplier;
         var facing = Rotations.Look(body.Velocity, Vectors.Up);
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, facing, Scalars.Clamp01(movementSettings.RotationLerp));
+        var share = Scalars.Clamp01(movementSettings.RotationLerp);
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, facing, share);
         Transform.LocalEulerAngles *= Vectors.Up;
     }
 }

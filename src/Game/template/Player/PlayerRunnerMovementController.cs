@@ -58,7 +58,9 @@ public sealed class PlayerRunnerMovementController : Component
     protected override void OnPhysicsStep()
     {
         var speed = movementSettings.ForwardSpeed * (fastMode ? fastModeSpeedMultiplier : 1f);
-        body.Velocity = gameManager.ExecuteGame ? body.Velocity with { X = diff.X, Z = speed } : body.Velocity * Vectors.Up;
+        body.Velocity = gameManager.ExecuteGame
+            ? body.Velocity with { X = diff.X, Z = speed }
+            : body.Velocity * Vectors.Up;
     }
 
     private void MobileInputControl()

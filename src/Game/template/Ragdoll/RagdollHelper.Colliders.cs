@@ -22,7 +22,9 @@ public sealed partial class RagdollHelper
     {
         // The last bone of a limb is taken to go on as its parent went, and to end with the hand or foot on it.
         var anchor = bone.Anchor;
-        var end = bone.children is [var next] ? next.Anchor.Position : 2f * anchor.Position - bone.parent!.Anchor.Position;
+        var end = bone.children is [var next]
+            ? next.Anchor.Position
+            : 2f * anchor.Position - bone.parent!.Anchor.Position;
         CalculateDirection(anchor.ToLocalPoint(end), out var direction, out var length);
         if (bone.children is [_] || anchor.GetAllChildrenTransforms() is not [_, ..] extremities)
             return (direction, length);

@@ -51,7 +51,8 @@ public sealed partial class RagdollHelper
         AddLimbs("Hips", leftHips, rightHips, "Pelvis", new(worldRight, worldForward, -20, 70, 30), 0.3f, LegDensity);
         AddLimbs("Knee", leftKnee, rightKnee, "Hips", new(worldRight, worldForward, -80, 0, 0), 0.25f, LegDensity);
         AddBone("Middle Spine", middleSpine, "Pelvis", new(worldRight, worldForward, -20, 20, 10), TrunkDensity);
-        AddLimbs("Arm", leftArm, rightArm, "Middle Spine", new(worldUp, worldForward, -70, 10, 50), 0.25f, LightDensity);
+        AddLimbs(
+            "Arm", leftArm, rightArm, "Middle Spine", new(worldUp, worldForward, -70, 10, 50), 0.25f, LightDensity);
         AddLimbs("Elbow", leftElbow, rightElbow, "Arm", new(worldForward, worldUp, -90, 0, 0), 0.2f, LightDensity);
         AddBone("Head", head, "Middle Spine", new(worldRight, worldForward, -40, 25, 25), LightDensity);
     }
