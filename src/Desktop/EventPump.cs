@@ -15,6 +15,7 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Feed(next);
+        IsCloseRequested |= X11WindowWatch.IsWindowGone;
     }
 
     private static Key? KeyOf(SDL_Keycode code) => code switch
@@ -49,8 +50,7 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
-            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED
-                or SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 IsCloseRequested = true;
                 break;
         }

@@ -32,6 +32,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (window is null)
             throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
 
+        X11WindowWatch.Begin(window);
         var smallest = WholePixels(new Vector2(width, height) * SmallestScale);
         SDL_SetWindowMinimumSize(window, smallest.Width, smallest.Height);
         SDL_SetWindowAspectRatio(window, screen.X / screen.Y, screen.X / screen.Y);
@@ -71,6 +72,11 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         picture?.Dispose();
+
+        // SDL would wait for a window that is gone to be hidden.
+        if (X11WindowWatch.IsWindowGone)
+            return;
+
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
