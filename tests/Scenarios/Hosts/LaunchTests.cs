@@ -1,0 +1,34 @@
+using System.CommandLine;
+using Zumbralo.Content;
+
+namespace Zumbralo.Scenarios.Hosts;
+
+public class LaunchTests
+{
+    [Theory]
+    [InlineData("", 480, 960, 180)]
+    [InlineData("--screen 540x960", 540, 960, 180)]
+    [InlineData("--screen 768x1024@132", 768, 1024, 132)]
+    public void TheGameStartsAndDrawsOnEachScreen(string arguments, int width, int height, float dpi)
+    {
+        using var game = new GameRun(Parse(arguments).Screen);
+        using var picture = game.Host.Draw().Snapshot();
+
+        Assert.Equal((width, height, dpi), (picture.Width, picture.Height, Screen.Dpi));
+        Assert.Contains("PlayButton", game.Buttons);
+        game.Quit();
+    }
+
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("--data")]
+    [InlineData("--screen 480")]
+    [InlineData("--screen 0x960")]
+    [InlineData("--screen 480x960@")]
+    [InlineData("--screen 99999999999x960")]
+    public void ABadOptionIsRefusedInOneLine(string arguments) =>
+        Assert.DoesNotContain('\n', Assert.Throws<StartupException>(() => Parse(arguments)).Message);
+
+    private static LaunchOptions Parse(string arguments) =>
+        LaunchOptions.Parse(new Command("Game"), arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), out _);
+}

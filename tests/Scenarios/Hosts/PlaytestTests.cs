@@ -1,0 +1,75 @@
+using System.Text.Json;
+using Zumbralo.Playtest;
+
+namespace Zumbralo.Scenarios.Hosts;
+
+public class PlaytestTests
+{
+    private static readonly GameSetup TwoToys = new()
+    {
+        Settings = { ["Money"] = 1234 },
+        Maps = [new SavedMap { Balls = [1, 1, 3] }, new SavedMap { Balls = [2] }],
+    };
+
+    [Fact]
+    public void StateTellsWhatIsThereAndTheSameScriptGivesTheSameRun()
+    {
+        const string Script = "state\n\ntap PlayButton\nwait 5\ndrag 240 600 240 300 0.2\nstate";
+        var (first, second) = (Answers(Script), Answers(Script));
+
+        Assert.Equal(("Main", 1234), (first[0].GetProperty("scene").GetString(), first[0].GetProperty("money").GetInt32()));
+        Assert.Equal(["1", "1", "2", "3"], OfBalls(first[0], "tier").Order());
+        Assert.Contains("PlayButton", first[0].GetProperty("buttons").ToString());
+        Assert.DoesNotContain("PlayButton", first[1].GetProperty("buttons").ToString());
+        Assert.NotEqual(OfBalls(first[0], "x"), OfBalls(first[1], "x"));
+        Assert.Equal(OfBalls(first[1], "x"), OfBalls(second[1], "x"));
+
+        static string[] OfBalls(JsonElement state, string field) =>
+            [.. state.GetProperty("balls").EnumerateArray().Select(ball => ball.GetProperty(field).ToString())];
+    }
+
+    [Theory]
+    [InlineData("jump")]
+    [InlineData("wait")]
+    [InlineData("wait -1")]
+    [InlineData("tap 1 NaN")]
+    [InlineData("tap NoSuchButton")]
+    [InlineData("shot no/such/folder.png")]
+    public void ABadCommandEndsTheScript(string command)
+    {
+        using var host = new SimulatedHost();
+        var reader = new ScriptReader(host, TextWriter.Null);
+        Assert.Throws<ScriptException>(() => reader.Play(new StringReader(command)));
+    }
+
+    [Fact]
+    public void OnlyTextsThatShowAreListed()
+    {
+        using var host = new SimulatedHost();
+        new SceneObject("Camera") { new Camera() }.Spawn();
+        new SceneObject("Canvas", new RectTransform())
+        {
+            new Canvas(),
+            Text("<b>plain"),
+            Text("half off the screen", x: 540f),
+            Text("off the screen", x: 700f),
+            Text("inactive").Hidden(),
+            Text("no size").Scaled(0f),
+            new SceneObject("Group", Place.Fill()) { new CanvasGroup { Alpha = 0f }, Text("faded") },
+            new SceneObject("Mask", Place.Fill(400f)) { new RectMask(), Text("in the mask"), Text("masked", x: 300f) },
+        }.Spawn();
+
+        Assert.Equal(["<b>plain", "half off the screen", "in the mask"], Player.Texts);
+
+        static SceneObject Text(string text, float x = 0f) =>
+            new("Text", Place.At(x, 0f, 200f, 50f)) { new Label(text, new TextStyle(40f, Color.White)) };
+    }
+
+    private static JsonElement[] Answers(string script)
+    {
+        using var game = new GameRun(TwoToys);
+        var output = new StringWriter();
+        new ScriptReader(game.Host, output).Play(new StringReader(script));
+        return [.. output.ToString().TrimEnd().Split('\n').Select(line => JsonSerializer.Deserialize<JsonElement>(line))];
+    }
+}
