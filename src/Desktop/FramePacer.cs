@@ -1,6 +1,6 @@
 namespace Zumbralo.Desktop;
 
-/// <summary>Keeps frames on an even beat. A frame that runs long costs whole beats, and the beat never drifts.</summary>
+/// <summary>Keeps frames on an even beat. A frame that runs long costs whole beats.</summary>
 internal sealed class FramePacer
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;

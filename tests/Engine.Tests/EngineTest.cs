@@ -25,7 +25,8 @@ public abstract class EngineTest : IDisposable
     }
 
     /// <summary>The screen point at so many canvas units from the centre.</summary>
-    protected static Vector2 OnCanvas(float x, float y) => Screen.Size / 2f + new Vector2(x, y) * Screen.Width / Canvas.Width;
+    protected static Vector2 OnCanvas(float x, float y) =>
+        Screen.Size / 2f + new Vector2(x, y) * Screen.Width / Canvas.Width;
 
     /// <summary>Compares what was noted since the last call, joined by commas.</summary>
     protected void AssertHeard(string expected)

@@ -3,7 +3,8 @@ using GameProject;
 namespace Zumbralo.Playtest;
 
 /// <summary>The answer to the command "state".</summary>
-internal sealed record GameState(string Scene, float TimeScale, int Money, string[] Texts, string[] Buttons, GameState.Ball[] Balls)
+internal sealed record GameState(
+    string Scene, float TimeScale, int Money, string[] Texts, string[] Buttons, GameState.Ball[] Balls)
 {
     public static GameState Now() => new(
         Engine.Scenes.Scene.Name, Clock.TimeScale, Player.Money, [.. Player.Texts], [.. Player.Buttons],

@@ -12,7 +12,7 @@ internal static class Sight
             ? centre
             : null;
 
-    /// <summary>Neither faded out, scaled to nothing, masked away nor off the screen. It may still be covered.</summary>
+    /// <summary>Not faded out, scaled to nothing, masked away or off the screen. It may be covered.</summary>
     public static bool Shows(TextRenderer text) =>
         text.IsRunning
         && text.Color.A * RenderGroup.OpacityOf(text.Transform) >= FaintestOpacity
@@ -36,6 +36,7 @@ internal static class Sight
             return null;
 
         var world = local.Transformed(target.Transform.LocalToWorld.Flattened());
-        return Rect.Between(camera.WorldToScreen(world.Min.AtDepth()).XY(), camera.WorldToScreen(world.Max.AtDepth()).XY());
+        return Rect.Between(
+            camera.WorldToScreen(world.Min.AtDepth()).XY(), camera.WorldToScreen(world.Max.AtDepth()).XY());
     }
 }

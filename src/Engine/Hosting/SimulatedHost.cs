@@ -94,7 +94,7 @@ public sealed class SimulatedHost : IDisposable
         File.WriteAllBytes(path, png.ToArray());
     }
 
-    /// <summary>Ends the run like <see cref="Dispose"/>, but does not overlook an exception logged on the way out.</summary>
+    /// <summary>Ends the run like <see cref="Dispose"/>, but throws if an exception is logged on the way out.</summary>
     public void Quit()
     {
         Dispose();

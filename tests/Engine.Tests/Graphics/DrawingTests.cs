@@ -53,10 +53,12 @@ public class DrawingTests : PictureTest
     [InlineData(FillMethod.Radial, 0.75f, "###.")]
     public void AnImageShowsAsFarAsItIsFilled(FillMethod method, float amount, string clockwiseFromTopRight)
     {
-        SpawnCanvas(new SceneObject("Bar", Place.At(0f, 0f, 400f, 400f)) { new Image { FillMethod = method, FillAmount = amount } });
+        var image = new Image { FillMethod = method, FillAmount = amount };
+        SpawnCanvas(new SceneObject("Bar", Place.At(0f, 0f, 400f, 400f)) { image });
 
-        Vector2[] corners = [OnCanvas(190f, 190f), OnCanvas(190f, -190f), OnCanvas(-190f, -190f), OnCanvas(-190f, 190f)];
-        Assert.Equal(clockwiseFromTopRight, string.Concat(corners.Select(at => PixelAt(at) == SKColors.White ? '#' : '.')));
+        Vector2[] corners = [new(190f, 190f), new(190f, -190f), new(-190f, -190f), new(-190f, 190f)];
+        var shown = corners.Select(at => PixelAt(OnCanvas(at.X, at.Y)) == SKColors.White ? '#' : '.');
+        Assert.Equal(clockwiseFromTopRight, string.Concat(shown));
     }
 
     [Fact]
@@ -76,7 +78,7 @@ public class DrawingTests : PictureTest
     [Fact]
     public void WhatHasBeenAnimatedEndsAsSharpAsIfItHadNeverMoved()
     {
-        var label = new SceneObject("Label", Place.At(0f, 0f, 600f, 200f)) { new Label("Sharp", new TextStyle(90f, Red)) };
+        var label = new SceneObject("Label", Place.Fill()) { new Label("Sharp", new TextStyle(90f, Red)) };
         SpawnCanvas(label);
         var still = Pixels();
 
@@ -105,5 +107,6 @@ public class DrawingTests : PictureTest
     }
 
     private static MeshRenderer SpawnSquare(Material material, float depth) =>
-        new SceneObject("Square", new Vector3(0f, 0f, depth)).Spawn().Add(new MeshRenderer(Shape.Box(1f, 1f), material));
+        new SceneObject("Square", new Vector3(0f, 0f, depth)).Spawn()
+            .Add(new MeshRenderer(Shape.Box(1f, 1f), material));
 }

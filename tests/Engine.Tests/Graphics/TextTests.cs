@@ -20,7 +20,8 @@ public class TextTests : PictureTest
     {
         label.Text = text;
         var pixels = Pixels();
-        (string Name, SKColor Color)[] colors = [("red", SKColors.Red), ("blue", SKColors.Blue), ("white", SKColors.White)];
+        (string Name, SKColor Color)[] colors =
+            [("red", SKColors.Red), ("blue", SKColors.Blue), ("white", SKColors.White)];
         Assert.Equal(expected, string.Join(' ', colors.Where(c => pixels.Contains(c.Color)).Select(c => c.Name)));
     }
 

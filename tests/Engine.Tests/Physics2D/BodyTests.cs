@@ -15,7 +15,8 @@ public class BodyTests : PhysicsTest
         {
             "box" => new BoxCollider2D(4f, Thickness),
             "line" => new LineCollider2D(Thickness, new(-2f, 0f), new(2f, 0f)),
-            _ => new PolygonCollider2D(new(-2f, 1f), new(-1f, 0.1f), new(1f, 0.1f), new(2f, 1f), new(2f, -0.1f), new(-2f, -0.1f)),
+            _ => new PolygonCollider2D(
+                new(-2f, 1f), new(-1f, 0.1f), new(1f, 0.1f), new(2f, 1f), new(2f, -0.1f), new(-2f, -0.1f)),
         };
         new SceneObject("Floor") { floor }.Spawn();
         var ball = SpawnBall(0f, 40f);

@@ -7,7 +7,8 @@ public class TriggerTests : PhysicsTest
     public TriggerTests()
     {
         World2D.Gravity = Vector2.Zero;
-        zone = new SceneObject("Zone") { new BoxCollider2D(2f, 2f) { IsTrigger = true } }.Spawn().Add(new Listener(Heard));
+        zone = new SceneObject("Zone") { new BoxCollider2D(2f, 2f) { IsTrigger = true } }.Spawn()
+            .Add(new Listener(Heard));
     }
 
     [Fact]
@@ -69,7 +70,8 @@ public class TriggerTests : PhysicsTest
         Assert.Equal("Ball", Assert.Single(World2D.OverlapCircle(new Vector2(5f, 5f), 0.1f)).SceneObject.Name);
     }
 
-    private sealed class Listener(List<string> heard) : Component, ITriggerEnterHandler, ITriggerStayHandler, ITriggerExitHandler
+    private sealed class Listener(List<string> heard)
+        : Component, ITriggerEnterHandler, ITriggerStayHandler, ITriggerExitHandler
     {
         public Action<Collider2D>? Entered { get; set; }
 

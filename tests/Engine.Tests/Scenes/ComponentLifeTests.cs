@@ -98,7 +98,8 @@ public class ComponentLifeTests : EngineTest
     [Fact]
     public void AnExceptionIsLoggedAndTheFrameGoesOn()
     {
-        new SceneObject("Thing") { Probe.On("frame", _ => throw new FormatException("Oops")), new Probe(Heard) }.Spawn();
+        var faulty = Probe.On("frame", _ => throw new FormatException("Oops"));
+        new SceneObject("Thing") { faulty, new Probe(Heard) }.Spawn();
 
         Assert.Contains("Oops", Assert.Throws<LoggedException>(() => Host.RunFrames()).Message);
         AssertHeard("created, enabled, start, step, frame, late");

@@ -95,8 +95,8 @@ public sealed class StorageTests : IDisposable
         using (OtherCopy())
             Assert.Contains("Another copy", Assert.Throws<StartupException>(() => new SimulatedHost(folder)).Message);
 
-        var underAFile = Path.Join(lockFile, "data");
-        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => new SimulatedHost(underAFile)).Message);
+        var underAFile = Assert.Throws<StartupException>(() => new SimulatedHost(Path.Join(lockFile, "data")));
+        Assert.Contains("cannot be written", underAFile.Message);
 
         FileStream OtherCopy() => new(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
     }

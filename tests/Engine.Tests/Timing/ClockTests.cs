@@ -3,7 +3,8 @@ namespace Zumbralo.Engine.Tests.Timing;
 public class ClockTests : EngineTest
 {
     [Theory]
-    [InlineData(1f, "step, physics tween, step wait, frame, frame wait, game wait, real wait, game tween, real tween, late")]
+    [InlineData(
+        1f, "step, physics tween, step wait, frame, frame wait, game wait, real wait, game tween, real tween, late")]
     [InlineData(0f, "frame, frame wait, real wait, real tween, late")]
     public void AFrameRunsInOrderAndAPauseLeavesOnlyRealTime(float timeScale, string expected)
     {

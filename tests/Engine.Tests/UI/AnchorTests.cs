@@ -9,7 +9,12 @@ public class AnchorTests : EngineTest
         var filler = Place.Fill(left: 10f, bottom: 20f, right: 30f, top: 40f);
         var strip = Place.BottomStrip(height: 100f, gap: 5f);
         var panel = Place.At(0f, 0f, 400f, 600f);
-        SpawnCanvas(new SceneObject("Panel", panel) { new SceneObject("A", corner), new SceneObject("B", filler), new SceneObject("C", strip) });
+        SpawnCanvas(new SceneObject("Panel", panel)
+        {
+            new SceneObject("Corner", corner),
+            new SceneObject("Filler", filler),
+            new SceneObject("Strip", strip),
+        });
         AssertCovers(corner, (60f, 230f), (140f, 270f));
         AssertCovers(filler, (-190f, -280f), (170f, 260f));
         AssertCovers(strip, (-200f, -295f), (200f, -195f));
@@ -37,6 +42,7 @@ public class AnchorTests : EngineTest
         AssertNear(OnCanvas(min.X, min.Y), OnScreen(element.Rect.Min), 0.01f);
         AssertNear(OnCanvas(max.X, max.Y), OnScreen(element.Rect.Max), 0.01f);
 
-        Vector2 OnScreen(Vector2 local) => Camera.Showing(Layers.UI)!.WorldToScreen(element.ToWorldPoint(local.AtDepth())).XY();
+        Vector2 OnScreen(Vector2 local) =>
+            Camera.Showing(Layers.UI)!.WorldToScreen(element.ToWorldPoint(local.AtDepth())).XY();
     }
 }

@@ -19,7 +19,7 @@ public class PointerTests : EngineTest
         var (back, front) = (NamedButton("back"), NamedButton("front"));
         var holder = new SceneObject("Holder", Place.At(0f, 0f, 10f, 10f)) { front };
         var canvas = SpawnCanvas(back, holder);
-        Action arrange = situation switch
+        Action? arrange = situation switch
         {
             "front is inactive" => () => holder.Hidden(),
             "front is scaled to nothing" => () => holder.Scaled(0f),
@@ -31,9 +31,9 @@ public class PointerTests : EngineTest
             "a blocker lies within front" => () => front.Add(Cover(blocks: true)),
             "front is not interactable" => () => front.Get<Button>().IsInteractable = false,
             "front's group is not interactable" => () => holder.Add(new CanvasGroup { IsInteractable = false }),
-            _ => () => { },
+            _ => null,
         };
-        arrange();
+        arrange?.Invoke();
 
         Host.Tap(OnCanvas(50f, 50f));
         AssertHeard(expected);
@@ -105,7 +105,8 @@ public class PointerTests : EngineTest
     public void AnObjectInTheWorldIsPressedWhereTheMainCameraShowsIt()
     {
         var camera = new SceneObject("Camera", new Vector2(0f, 20f)) { Tag = Camera.MainTag }.Spawn().Add(new Camera());
-        new SceneObject("Sign", new Vector2(1f, 22f)) { new BoxCollider2D(1f, 1f) { IsTrigger = true }, new Sign(Heard) }.Spawn();
+        var area = new BoxCollider2D(1f, 1f) { IsTrigger = true };
+        new SceneObject("Sign", new Vector2(1f, 22f)) { area, new Sign(Heard) }.Spawn();
         Host.RunFrames();
 
         Host.Tap(Screen.Size / 2f);

@@ -5,7 +5,7 @@ using Zumbralo.Playtest;
 
 namespace Zumbralo.Scenarios;
 
-/// <summary>The whole game on throwaway folders, played up to its main scene. Seconds are simulated real time.</summary>
+/// <summary>The whole game on throwaway folders, played up to its main scene. Seconds are simulated.</summary>
 public sealed class GameRun : IDisposable
 {
     private const double LongestStartup = 60;
@@ -77,7 +77,8 @@ public sealed class GameRun : IDisposable
 
     /// <summary>Waits until a tap would reach the control.</summary>
     /// <inheritdoc cref="WaitUntil" path="/returns"/>
-    public double WaitFor(string button, double within = 30) => WaitUntil(() => Player.Buttons.Contains(button), within, button);
+    public double WaitFor(string button, double within = 30) =>
+        WaitUntil(() => Player.Buttons.Contains(button), within, button);
 
     /// <inheritdoc cref="Player.Tap"/>
     public void Tap(string name, double thenWait = 0)
@@ -106,7 +107,7 @@ public sealed class GameRun : IDisposable
         ];
     }
 
-    /// <summary>Ends the run as closing the window does. The folders stay, for a look or another <see cref="Start"/>.</summary>
+    /// <summary>Ends the run as closing the window does. The folders stay for the next <see cref="Start"/>.</summary>
     public void Quit()
     {
         isRunning = false;

@@ -33,7 +33,7 @@ public sealed record GameSetup
     /// <summary>When false the run is handed over before its first frame, for tests of the start-up scene.</summary>
     public bool WaitsForMain { get; init; } = true;
 
-    /// <summary>The same, but no interstitial, offer, promotion or review request comes between player and toy.</summary>
+    /// <summary>The same, but no interstitial, offer, promotion or review request interrupts play.</summary>
     public GameSetup Undisturbed()
     {
         const int Never = 1_000_000;
@@ -66,8 +66,10 @@ public sealed record GameSetup
     {
         if (Settings.Count > 0)
             Write(folder, "settings.json", Settings);
+
+        var record = new { mapData = Maps.Select((map, index) => map.ToRecord(index)) };
         if (Maps.Length > 0)
-            Write(folder, "GameData.json", new { name = new[] { new { mapData = Maps.Select((map, i) => map.ToRecord(i)) } } });
+            Write(folder, "GameData.json", new { name = new[] { record } });
     }
 
     internal void WriteServices(string folder)

@@ -6,7 +6,7 @@ public sealed record SavedMap(int Gear = 1, int Ball = 1, int Merge = 0, int Ext
     /// <summary>The tier of each ball.</summary>
     public int[] Balls { get; init; } = [1];
 
-    /// <summary>Spelled out rather than made of the game's types, so that a change of the format fails the tests.</summary>
+    /// <summary>Made without the game's types, so that a change of the format fails the tests.</summary>
     internal object ToRecord(int levelIndex) => new
     {
         levelIndex,

@@ -17,7 +17,7 @@ public class PlaytestTests
         const string Script = "state\n\ntap PlayButton\nwait 5\ndrag 240 600 240 300 0.2\nstate";
         var (first, second) = (Answers(Script), Answers(Script));
 
-        Assert.Equal(("Main", 1234), (first[0].GetProperty("scene").GetString(), first[0].GetProperty("money").GetInt32()));
+        Assert.StartsWith("""{"scene":"Main","timeScale":1,"money":1234,"texts":[""", first[0].ToString());
         Assert.Equal(["1", "1", "2", "3"], OfBalls(first[0], "tier").Order());
         Assert.Contains("PlayButton", first[0].GetProperty("buttons").ToString());
         Assert.DoesNotContain("PlayButton", first[1].GetProperty("buttons").ToString());
@@ -70,6 +70,6 @@ public class PlaytestTests
         using var game = new GameRun(TwoToys);
         var output = new StringWriter();
         new ScriptReader(game.Host, output).Play(new StringReader(script));
-        return [.. output.ToString().TrimEnd().Split('\n').Select(line => JsonSerializer.Deserialize<JsonElement>(line))];
+        return [.. output.ToString().TrimEnd().Split('\n').Select(line => JsonElement.Parse(line))];
     }
 }
