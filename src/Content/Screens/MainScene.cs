@@ -2,10 +2,10 @@ using Zumbralo.Content.Screens.Advertising;
 using Zumbralo.Content.Screens.CrossPromo;
 using Zumbralo.Content.Screens.Hud;
 using Zumbralo.Content.Screens.Offers;
+using Zumbralo.Content.Screens.Play;
 using Zumbralo.Content.Screens.Settings;
 using Zumbralo.Content.Screens.Shop;
 using Zumbralo.Content.Screens.Startup;
-using Zumbralo.Content.Screens.Play;
 using Zumbralo.Content.World;
 
 namespace Zumbralo.Content.Screens;

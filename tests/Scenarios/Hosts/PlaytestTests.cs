@@ -18,7 +18,7 @@ public class PlaytestTests
         var (first, second) = (Answers(Script), Answers(Script));
 
         Assert.StartsWith("""{"scene":"Main","timeScale":1,"money":1234,"texts":[""", first[0].ToString());
-        Assert.Equal(["1", "1", "2", "3"], OfBalls(first[0], "tier").Order());
+        Assert.Equal(["1", "1", "2", "3"], OfBalls(first[1], "tier").Order());
         Assert.Contains("PlayButton", first[0].GetProperty("buttons").ToString());
         Assert.DoesNotContain("PlayButton", first[1].GetProperty("buttons").ToString());
         Assert.NotEqual(OfBalls(first[0], "x"), OfBalls(first[1], "x"));

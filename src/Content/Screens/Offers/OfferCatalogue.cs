@@ -20,18 +20,18 @@ internal static class OfferCatalogue
     private static OfferScriptable Offer(
         OfferType kind, string title, string description, int seconds,
         Sprite picture, Swatch swatch, Sprite icon, string caption) => new()
-    {
-        Name = kind.ToString(),
-        offerType = kind,
-        offerBG = Skins.TitledCard(swatch),
-        offerIcon = picture,
-        offerButton = Skins.Chunky(Palette.Green, 44f),
-        offerRelatedButtonSprite = Skins.Chunky(swatch, 30f),
-        offerButtonIcon = icon,
-        offerTitle = title,
-        offerDescription = description,
-        relatedButtonText = caption,
-        hasCooldownInfo = seconds > 0,
-        cooldown = seconds,
-    };
+        {
+            Name = kind.ToString(),
+            offerType = kind,
+            offerBG = Skins.TitledCard(swatch),
+            offerIcon = picture,
+            offerButton = Skins.Chunky(Palette.Green, 44f),
+            offerRelatedButtonSprite = Skins.Chunky(swatch, 30f),
+            offerButtonIcon = icon,
+            offerTitle = title,
+            offerDescription = description,
+            relatedButtonText = caption,
+            hasCooldownInfo = seconds > 0,
+            cooldown = seconds,
+        };
 }
