@@ -16,5 +16,6 @@ public abstract class FrameworkTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static T Spawn<T>(T component) where T : Component => new SceneObject(typeof(T).Name).Spawn().Add(component);
+    protected static T Spawn<T>(T component) where T : Component =>
+        new SceneObject(typeof(T).Name).Spawn().Add(component);
 }

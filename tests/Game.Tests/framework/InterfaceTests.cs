@@ -57,7 +57,8 @@ public sealed class InterfaceTests : FrameworkTest
         Haptics.Played += _ => moneyAtPulses.Add(PrefManager.GetMoney);
 
         coins.StartCurrencyFly(CurrencyType.Diamond, 7, default, 1f, false, () => Assert.Fail("It has no coin."));
-        coins.StartCurrencyFly(CurrencyType.Gold, 500, default, 1f, false, () => moneyAtCompletion = PrefManager.GetMoney);
+        coins.StartCurrencyFly(
+            CurrencyType.Gold, 500, default, 1f, false, () => moneyAtCompletion = PrefManager.GetMoney);
         Host.Wait(2);
 
         Assert.Equal(0, moneyAtCompletion);

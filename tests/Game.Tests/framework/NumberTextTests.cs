@@ -15,7 +15,8 @@ public sealed class NumberTextTests
     [InlineData(999_999, "999.99K")]
     [InlineData(1_000_000_000, "1B")]
     [InlineData(int.MaxValue, "2.14B")]
-    public void WholeNumbersAreCutExactly(int value, string text) => Assert.Equal(Local(text), CalcUtils.FormatNumber(value));
+    public void WholeNumbersAreCutExactly(int value, string text) =>
+        Assert.Equal(Local(text), CalcUtils.FormatNumber(value));
 
     [Theory]
     [InlineData(0f, "0.00")]

@@ -8,7 +8,8 @@ public sealed class PoolingTests : FrameworkTest
     public void APoolGrowsOnlyWhenDryAndNeverLendsACopyTwice()
     {
         var made = 0;
-        var prototype = new Template("Text", () => new("Text") { new PoolableObject { onObjectCreated = new(() => made++) } });
+        var prototype = new Template("Text",
+            () => new("Text") { new PoolableObject { onObjectCreated = new(() => made++) } });
         var row = new Pool { type = PoolType.GhostText, prototype = prototype, size = 2 };
         Spawn(new PoolManager { pools = [new Pool { type = PoolType.Ball, prototype = prototype }, row] });
 
@@ -35,7 +36,8 @@ public sealed class PoolingTests : FrameworkTest
     public void SoundsReuseTheirSourcesAndFollowTheSettings()
     {
         var clip = AudioClip.Synthesise("Hum", 0.1f, _ => 1f);
-        new AudioManager { sounds = [new() { clip = clip, clipVolume = 0.8f, pitchRange = new(1.1f, 1.2f) }] }.Initialize();
+        var row = new AudioContainer { clip = clip, clipVolume = 0.8f, pitchRange = new(1.1f, 1.2f) };
+        new AudioManager { sounds = [row] }.Initialize();
 
         var (first, second) = (Play()!, Play()!);
         Assert.NotSame(first, second);
@@ -58,7 +60,8 @@ public sealed class PoolingTests : FrameworkTest
         var effect = new ParticleEffect(Shape.Box(Rect.Around(default, Vector2.One)), Color.White);
         var manager = new ParticleManager
         {
-            particles = [new("MergeParticle", () => new SceneObject("Sparks") { new ParticleSystem(effect) }.Scaled(4f))],
+            particles =
+                [new("MergeParticle", () => new SceneObject("Sparks").Scaled(4f).With(new ParticleSystem(effect)))],
         };
         manager.Initialize();
 
@@ -74,6 +77,7 @@ public sealed class PoolingTests : FrameworkTest
         Host.Wait(1.1);
         Assert.Same(first, Play(ParticleType.MergeParticle));
 
-        ParticleSystem? Play(ParticleType type) => manager.GetParticle(type, Vector3.One, default, default, null, 1f, null);
+        ParticleSystem? Play(ParticleType type) =>
+            manager.GetParticle(type, Vector3.One, default, default, null, 1f, null);
     }
 }

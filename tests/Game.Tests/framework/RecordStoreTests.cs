@@ -71,7 +71,8 @@ public sealed class RecordStoreTests : FrameworkTest
         Assert.Equal(0, store.RemoveAllFromJson(true, false, Items, Item("a")));
         Assert.False(store.UpdateDataFromJson(Item("a"), Item("b"), true, false, Items));
 
-        Assert.Equal("a", Assert.Single(store.ReadJson<ExampleJSONData>(readFromResources: true, fileName: Items)!).itemName);
+        var shipped = store.ReadJson<ExampleJSONData>(readFromResources: true, fileName: Items)!;
+        Assert.Equal("a", Assert.Single(shipped).itemName);
         Assert.False(File.Exists(FilePath));
         Assert.Equal(3, Host.Log.Count(entry => entry.Message.Contains("RESOURCES after build")));
     }

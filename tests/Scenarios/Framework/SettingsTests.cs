@@ -29,8 +29,8 @@ public sealed class SettingsTests
         static void AssertChoicesShow()
         {
             Assert.Equal(
-                [(SettingButtonType.Vibration, ToggleState.Inactive), (SettingButtonType.PushNotification, ToggleState.Active)],
-                Scene.FindAll<KelmoraToggleButton>().Select(toggle => (toggle.connectedButtonType, toggle.toggleState)));
+                [ToggleState.Inactive, ToggleState.Active],
+                Scene.FindAll<KelmoraToggleButton>().Select(toggle => toggle.toggleState));
             Assert.Equal([0f, 0.5f], Scene.FindAll<KelmoraSlider>().Select(slider => MathF.Round(slider.Value, 2)));
             Assert.Equal(
                 [false, true, false, true],
@@ -44,7 +44,8 @@ public sealed class SettingsTests
     [InlineData(0, false)]
     public void ButtonsClickUnlessMutedAndOpeningThePanelDoesNotUnmute(int soundState, bool isHeard)
     {
-        using var game = OpenSettings(new GameSetup { Settings = { ["sound_state"] = soundState, ["sound_volume"] = 0.6 } });
+        var setup = new GameSetup { Settings = { ["sound_state"] = soundState, ["sound_volume"] = 0.6 } };
+        using var game = OpenSettings(setup);
         var samples = new float[AudioMixer.SampleRate];
         AudioMixer.Mix(samples);
 

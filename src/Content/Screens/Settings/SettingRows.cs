@@ -8,7 +8,8 @@ internal static class SettingRows
     private const float KnobTravel = 44f;
 
     private static readonly Swatch Knob = new(0xFFFFFF, 0xE4E0F5);
-    private static readonly TextStyle Caption = TextStyles.Body with { Alignment = TextAlignment.MiddleLeft, Wraps = false };
+    private static readonly TextStyle Caption =
+        TextStyles.Body with { Alignment = TextAlignment.MiddleLeft, Wraps = false };
 
     public static SceneObject Slider(int row, string title, SettingButtonType type, Sprite[] icons) =>
         Row(row, title, 180f, out var icon)

@@ -5,10 +5,11 @@ public static class SettingsPopup
 {
     public static SceneObject Build(string storeUrl)
     {
+        var card = Ui.Card("Card", "PAUSED", Palette.Purple, Place.At(0f, 0f, 860f, 1060f));
         var popup = new SceneObject("Popup", Place.Fill())
         {
             Ui.Dim().With(new Button().As(out var background)),
-            Ui.Dock("Middle", Anchor.Center).With(Ui.Card("Card", "PAUSED", Palette.Purple, Place.At(0f, 0f, 860f, 1060f)).With(
+            Ui.Dock("Middle", Anchor.Center).With(card.With(
                 Switch("SoundButton", -250f, out var sound, out var soundIcon, out var soundText),
                 Switch("MusicButton", 0f, out var music, out var musicIcon, out var musicText),
                 Switch("VibrateButton", 250f, out var vibrate, out var vibrateIcon, out var vibrateText),
@@ -54,6 +55,7 @@ public static class SettingsPopup
             Ui.Picture(null, Place.At(0f, 38f, 124f, 124f), out _).As(out icon),
             Ui.Text("", TextStyles.Button, Place.At(0f, -64f, 170f, 70f), out state));
 
-    private static SceneObject Command(string name, string text, Sprite icon, Swatch swatch, float y, out Button button) =>
+    private static SceneObject Command(
+        string name, string text, Sprite icon, Swatch swatch, float y, out Button button) =>
         Ui.TextButton(name, text, icon, swatch, Place.At(Anchor.Bottom, 0f, y, 520f, 150f), out button);
 }

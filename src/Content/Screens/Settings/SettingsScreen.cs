@@ -15,7 +15,8 @@ internal static class SettingsScreen
             SettingRows.Slider(0, "Sound", SettingButtonType.SoundFX, [Icons.SoundOn, Icons.SoundOff]),
             SettingRows.Slider(1, "Music", SettingButtonType.Music, [Icons.MusicOn, Icons.MusicOff]),
             SettingRows.Toggle(
-                2, "Vibration", SettingButtonType.Vibration, [Icons.VibrationOn, Icons.VibrationOff], panel.VibrationButton),
+                2, "Vibration", SettingButtonType.Vibration, [Icons.VibrationOn, Icons.VibrationOff],
+                panel.VibrationButton),
             SettingRows.Toggle(
                 3, "Notifications", SettingButtonType.PushNotification, [Icons.BellOn, Icons.BellOff],
                 panel.PushNotificationButton),

@@ -23,7 +23,7 @@ public sealed class AudioManager : ScriptableBase
     public void PlayAudio(AudioType type, bool playOnAwake, Transform? parent) =>
         GetAudio(type, playOnAwake, parent, returnPoolOnComplete: true)?.Play();
 
-    /// <param name="returnPoolOnComplete">Takes the source back half a second of game time after the clip's length.</param>
+    /// <param name="returnPoolOnComplete">Takes the source back soon after the clip ends, in game time.</param>
     public AudioSource? GetAudio(AudioType type, bool playOnAwake, Transform? parent, bool returnPoolOnComplete)
     {
         if (!PrefManager.IsSoundFXActive || GetAudioData(type) is not { clip: { } clip } row)
@@ -73,7 +73,8 @@ public sealed class AudioManager : ScriptableBase
 
     private AudioPool Create(AudioContainer row, AudioClip clip)
     {
-        var holder = new SceneObject(clip.Name) { new AudioSource { Clip = clip, Loops = row.loop }.As(out var source) };
+        var source = new AudioSource { Clip = clip, Loops = row.loop };
+        var holder = new SceneObject(clip.Name) { source };
         holder.Hidden().Spawn(poolParent).Add(new PoolableSound()).Init(row);
         return new AudioPool { sound = source, audioType = row.type };
     }

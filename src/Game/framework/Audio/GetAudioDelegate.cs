@@ -1,3 +1,4 @@
 namespace Kelmora;
 
-public delegate AudioSource? GetAudioDelegate(AudioType type, bool playOnAwake, Transform? parent, bool returnPoolOnComplete);
+public delegate AudioSource? GetAudioDelegate(
+    AudioType type, bool playOnAwake, Transform? parent, bool returnPoolOnComplete);

@@ -41,7 +41,8 @@ public sealed class TweenController : Component
         var motion = type switch
         {
             MovementType.BasicMovement => Repeat(Slide()),
-            MovementType.Circular => Repeat(Transform.TweenLocalRotationBy(Axis * rotationSpeed, tweenTime), LoopMode.Incremental),
+            MovementType.Circular =>
+                Repeat(Transform.TweenLocalRotationBy(Axis * rotationSpeed, tweenTime), LoopMode.Incremental),
             MovementType.Oscillation => Oscillate(),
             MovementType.Slice => Repeat(Transform.TweenLocalRotation(Axis * maxDegree, tweenTime)),
             _ => Repeat(Transform.TweenScale(scale, tweenTime)),

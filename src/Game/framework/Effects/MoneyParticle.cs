@@ -12,6 +12,9 @@ public sealed class MoneyParticle : Singleton<MoneyParticle>
     private const float GrowTime = 0.75f;
     private const float StartScale = 0.7f;
 
+    private static readonly Vector3 Dip = new(0.5f, -0.5f, 0f);
+    private static readonly Vector3 Bow = new(0.5f, 0f, 0f);
+
     public required CurrencyParticleStruct[] currencyParticles;
 
     private SceneObject moneyParentObject = null!;
@@ -19,7 +22,8 @@ public sealed class MoneyParticle : Singleton<MoneyParticle>
     /// <param name="convertToUI">The start is a point of the game's world rather than of the interface's.</param>
     /// <param name="onComplete">Called when the last coin has left, which is before the gift is paid.</param>
     public void StartCurrencyFly(
-        CurrencyType currencyType, int addCurrency, Vector3 currencyStartPos, float scaleFactor, bool convertToUI, Action? onComplete) =>
+        CurrencyType currencyType, int addCurrency, Vector3 currencyStartPos, float scaleFactor,
+        bool convertToUI, Action? onComplete) =>
         StartRoutine(Fly(currencyType, addCurrency, currencyStartPos, scaleFactor, convertToUI, onComplete));
 
     protected override void OnEnabled() => moneyParentObject = new SceneObject("MoneyParent").Spawn();
@@ -27,10 +31,11 @@ public sealed class MoneyParticle : Singleton<MoneyParticle>
     private static void Launch(Transform coin, Vector3 target, float scale, Action onLanded)
     {
         var start = coin.Position;
-        Vector3[] path = [start, start + new Vector3(0.5f, -0.5f, 0f), (start + target) / 2f + new Vector3(0.5f, 0f, 0f), target];
+        Vector3[] path = [start, start + Dip, (start + target) / 2f + Bow, target];
         coin.TweenScale(scale, GrowTime).WithId(coin);
         coin.TweenRotation(Vector3.Zero, GrowTime).WithId(coin);
-        coin.TweenPath(path, FlightTime, PathKind.CatmullRom).WithEase(Ease.InOutSine).InRealTime().WithId(coin).OnComplete(() =>
+        var flight = coin.TweenPath(path, FlightTime, PathKind.CatmullRom).WithEase(Ease.InOutSine);
+        flight.InRealTime().WithId(coin).OnComplete(() =>
         {
             Haptics.Play(HapticPreset.SoftImpact);
             onLanded();
@@ -39,7 +44,8 @@ public sealed class MoneyParticle : Singleton<MoneyParticle>
         });
     }
 
-    private IEnumerator<Wait> Fly(CurrencyType currency, int amount, Vector3 start, float scale, bool convertToUI, Action? onComplete)
+    private IEnumerator<Wait> Fly(
+        CurrencyType currency, int amount, Vector3 start, float scale, bool convertToUI, Action? onComplete)
     {
         if (amount == 0)
             yield return Wait.Frame;
@@ -72,7 +78,8 @@ public sealed class MoneyParticle : Singleton<MoneyParticle>
         if (convertToUI)
         {
             // Back under its own parent afterwards, since on the canvas its scale would be in canvas units.
-            coin.Transform.Set3DObjectToUI(ObjectManager.Instance!.OrthoCamera, CanvasManager.Instance!.Transform, Vector3.One);
+            coin.Transform.Set3DObjectToUI(
+                ObjectManager.Instance!.OrthoCamera, CanvasManager.Instance!.Transform, Vector3.One);
             coin.Transform.SetParent(moneyParentObject.Transform);
             coin.Scaled(scale);
         }

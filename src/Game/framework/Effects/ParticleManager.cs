@@ -22,7 +22,8 @@ public sealed class ParticleManager : ScriptableBase
     /// <param name="destroyTime">Seconds of game time until the copy is taken back.</param>
     /// <returns>Null for a type without a template.</returns>
     public ParticleSystem? GetParticle(
-        ParticleType type, Vector3 position, Vector3 scale, Vector3 rotation, Transform? parent, float destroyTime, Material? material)
+        ParticleType type, Vector3 position, Vector3 scale, Vector3 rotation, Transform? parent,
+        float destroyTime, Material? material)
     {
         if (Take(type) is not { } entry)
             return null;

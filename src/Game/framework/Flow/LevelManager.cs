@@ -26,7 +26,8 @@ public sealed class LevelManager : ScriptableBase
 
     /// <summary>Past the last asset the levels begin again.</summary>
     public LevelScriptable? GetLevel() =>
-        Load(PrefManager.GetLevel) ?? (totalLevelCount > 0 ? Load((PrefManager.GetLevel - 1) % totalLevelCount + 1) : null);
+        Load(PrefManager.GetLevel)
+        ?? (totalLevelCount > 0 ? Load((PrefManager.GetLevel - 1) % totalLevelCount + 1) : null);
 
     public int GetTotalLevelCount() => totalLevelCount;
 

@@ -60,5 +60,6 @@ public sealed class KelmoraManagers : Component
         MaterialManager = Bind<MaterialManager>();
     }
 
-    private T? Bind<T>() where T : ScriptableBase => Array.Find(managers, asset => asset.Name.Contains(typeof(T).Name)) as T;
+    private T? Bind<T>() where T : ScriptableBase =>
+        Array.Find(managers, asset => asset.Name.Contains(typeof(T).Name)) as T;
 }

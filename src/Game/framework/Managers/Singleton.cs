@@ -5,7 +5,9 @@ public abstract class Singleton<T> : Component where T : Component
 {
     private static T? instance;
 
-    /// <summary>Null when the scene has none. When it has several, that is logged and all of them are destroyed.</summary>
+    /// <summary>
+    /// Null when the scene has none. When it has several, that is logged and all of them are destroyed.
+    /// </summary>
     public static T? Instance => Exists(instance) ? instance : instance = FindOnlyOne();
 
     private static T? FindOnlyOne()

@@ -7,7 +7,8 @@ public sealed class SystemControlManager : ScriptableBase
 
     /// <summary>The managers root's asset.</summary>
     public static SystemControlManager Instance =>
-        KelmoraManagers.Instance.SystemControlManager ?? throw new InvalidOperationException("No device-class asset is filed.");
+        KelmoraManagers.Instance.SystemControlManager
+        ?? throw new InvalidOperationException("No device-class asset is filed.");
 
     public bool IsIpad => CheckIsIpad();
 
@@ -15,7 +16,8 @@ public sealed class SystemControlManager : ScriptableBase
     public bool AboveIphone8 => CheckAboveIphone8();
 
     public bool CheckIsIpad() =>
-        Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height) < 2 && DeviceDiagonalSizeInInches() > TabletInches;
+        Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height) < 2
+        && DeviceDiagonalSizeInInches() > TabletInches;
 
     public bool CheckAboveIphone8() => (double)Screen.Height / Screen.Width is <= 1.7f or >= 1.8f;
 

@@ -1,6 +1,8 @@
 namespace Kelmora;
 
-/// <summary>Reuses the objects that come and go many times a second. A pool grows when it runs dry and never shrinks.</summary>
+/// <summary>
+/// Reuses the objects that come and go many times a second. A pool grows when it runs dry and never shrinks.
+/// </summary>
 public sealed class PoolManager : Component
 {
     public required List<Pool> pools;
@@ -58,7 +60,8 @@ public sealed class PoolManager : Component
         foreach (var (row, pool) in pools.Index())
         {
             poolParents.Add(SceneObject.Add(new SceneObject(pool.type.ToString())).Transform);
-            poolDictionary.Add(pool.type.ToString(), new Queue<SceneObject>(Enumerable.Range(0, pool.size).Select(_ => MakeCopy(row))));
+            var copies = Enumerable.Range(0, pool.size).Select(_ => MakeCopy(row));
+            poolDictionary.Add(pool.type.ToString(), new Queue<SceneObject>(copies));
         }
     }
 

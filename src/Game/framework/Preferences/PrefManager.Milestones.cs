@@ -53,10 +53,14 @@ public static partial class PrefManager
     public static void CPCanceled() => SettingsStore.SetInt(CROSS_PROMO_CANCEL_COUNTER, GetCPCancelCount + 1);
 
     /// <returns>The largest date while none is stored, and the smallest when the stored text is unreadable.</returns>
-    public static DateTime GetFirstOpenTime() =>
-        !SettingsStore.Has(CROSS_PROMO_FIRST_OPEN_DATE) ? DateTime.MaxValue
-        : DateTime.TryParse(SettingsStore.GetText(CROSS_PROMO_FIRST_OPEN_DATE), CultureInfo.InvariantCulture, out var time) ? time
-        : DateTime.MinValue;
+    public static DateTime GetFirstOpenTime()
+    {
+        if (!SettingsStore.Has(CROSS_PROMO_FIRST_OPEN_DATE))
+            return DateTime.MaxValue;
+
+        var text = SettingsStore.GetText(CROSS_PROMO_FIRST_OPEN_DATE);
+        return DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : DateTime.MinValue;
+    }
 
     private static string OfferKey(OfferType offerType) => $"{ACTIVE_OFFER_PREFIX}{offerType:D}";
 }

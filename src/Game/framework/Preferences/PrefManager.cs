@@ -32,7 +32,9 @@ public static partial class PrefManager
         ActionManager.OnMoneyChanged?.Invoke();
     }
 
-    /// <summary>A gain that would overflow is dropped whole. A loss is not checked: callers test the price first.</summary>
+    /// <summary>
+    /// A gain that would overflow is dropped whole. A loss is not checked: callers test the price first.
+    /// </summary>
     public static void ChangeMoney(int delta)
     {
         if (delta <= 0 || int.MaxValue - delta >= GetMoney)

@@ -32,7 +32,8 @@ public sealed partial class DataManager : ScriptableBase
         Locate<T>(fileName);
         if (writeToResources)
         {
-            EngineLog.Info("WriteJson function can not add a data to RESOURCES after build (Attention: writeToResources can not be true)!");
+            EngineLog.Info("WriteJson function can not add a data to RESOURCES after build "
+                + "(Attention: writeToResources can not be true)!");
             return;
         }
 
@@ -41,7 +42,8 @@ public sealed partial class DataManager : ScriptableBase
         AtomicFile.Write(dataPath, encrypt ? Encrypt(text) : text);
     }
 
-    public void WriteJson<T>(T newData, bool append, bool writeToResources = false, bool encrypt = false, string fileName = "") =>
+    public void WriteJson<T>(
+        T newData, bool append, bool writeToResources = false, bool encrypt = false, string fileName = "") =>
         WriteJson(new List<T> { newData }, append, writeToResources, encrypt, fileName);
 
     /// <summary>Puts one record in front of the stored ones.</summary>
@@ -57,7 +59,8 @@ public sealed partial class DataManager : ScriptableBase
     {
         if (readFromResources)
         {
-            EngineLog.Info("RemoveFromJson function can not remove a data from RESOURCES after build (Attention: ReadFromResources can not be true)!");
+            EngineLog.Info("RemoveFromJson function can not remove a data from RESOURCES after build "
+                + "(Attention: ReadFromResources can not be true)!");
             return 0;
         }
 
@@ -80,7 +83,8 @@ public sealed partial class DataManager : ScriptableBase
     {
         if (readFromResources)
         {
-            EngineLog.Info("UpdateDataFromJson function can not update a data from RESOURCES after build (Attention: ReadFromResources can not be true)!");
+            EngineLog.Info("UpdateDataFromJson function can not update a data from RESOURCES after build "
+                + "(Attention: ReadFromResources can not be true)!");
             return false;
         }
 

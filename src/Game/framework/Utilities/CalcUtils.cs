@@ -6,6 +6,7 @@ public static class CalcUtils
     private const int charA = 'a';
     private const int Letters = 26;
     private const float Smallest = 0.001f;
+    private const float LargestDecimal = 1e27f;
 
     private static readonly string[] units = ["", "K", "M", "B", "T"];
 
@@ -16,8 +17,11 @@ public static class CalcUtils
         if (!float.IsFinite(value) || value is >= 0f and <= Smallest)
             return value.ToString("0.00");
 
+        if (MathF.Abs(value) < LargestDecimal)
+            return Format((decimal)value, 0);
+
         // A decimal cannot hold the largest floats, so those give up twelve digits first.
-        return MathF.Abs(value) < 1e27f ? Format((decimal)value, 0) : value < 0f ? value.ToString("0.##") : Format((decimal)(value / 1e12f), 4);
+        return value < 0f ? value.ToString("0.##") : Format((decimal)(value / 1e12f), exponent: 4);
     }
 
     // In decimal, because in binary 1.13 is a hair less than itself and would be cut to 1.12.
