@@ -15,7 +15,7 @@ internal static class BeadworksToy
             new PinField(),
             new Bowl(),
             new PaddleWheel(),
-            new Trampolines(),
+            new Springboard(),
             new Cogs(),
             new Loop(),
             new Splitter(),

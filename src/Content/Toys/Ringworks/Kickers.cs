@@ -5,7 +5,7 @@ internal sealed class Kickers() : Section(height: 3.8)
 {
     protected override void Draw()
     {
-        Rail(Palette.Blue, (Right, -0.2), (-0.9, -1.25));
+        Rail(Palette.Blue, Bend((Right, -0.1), (1.6, -0.85), (-0.9, -1.3)));
         Kicker(Palette.Red, (Left + 0.06, -1.6), width: 1.1, tilt: 16, bounce: 1.0);
         Rail(Palette.Purple, (Left, -2.35), (0.9, -3.1));
         Kicker(Palette.Orange, (Right - 0.06, -2.8), width: 1.1, tilt: -8, bounce: 0.95);

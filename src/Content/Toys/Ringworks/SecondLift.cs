@@ -5,9 +5,9 @@ internal sealed class SecondLift() : Section(height: 4.0)
 {
     protected override void Draw()
     {
-        Slide(Palette.Orange, from: Right, drop: 0.95);
-        Rail(Palette.Blue, (Left, -1.6), (0.9, -3.3));
-        Lift(new Elevator(Palette.Pink, Bottom: (1.3, -3.15), Rise: 1.25f, Cups: 7, LapTime: 2.9f));
-        Checkpoint((1.65, -2.8), (Right, -2.8));
+        Slide(Palette.Orange, from: Right, drop: 0.85);
+        Rail(Palette.Blue, [(Left, -1.5), .. Bend((-1.3, -2.3), (-0.6, -2.7), (0.6, -3.3))]);
+        Lift(new Elevator(Palette.Pink, Bottom: (1.0, -3.1), Rise: 1.0f, Cups: 6, LapTime: 3.1f));
+        Checkpoint((1.35, -2.8), (Right, -2.8));
     }
 }

@@ -16,10 +16,8 @@ internal sealed record Elevator(Swatch Paint, Point Bottom, float Rise, int Cups
     /// <summary>Its cups are the notches that the Gear upgrade opens.</summary>
     public bool IsFeeder { get; init; }
 
-    /// <summary>Rises on the right and tips out to the left.</summary>
-    public bool IsMirrored { get; init; }
-
-    private float Side => IsMirrored ? -1f : 1f;
+    /// <summary>A feeder's cup holds one ball. Any other holds two, so that no queue forms behind the feeder.</summary>
+    private float Reach => IsFeeder ? 0.18f : 0.52f;
 
     public SceneObject Build()
     {
@@ -47,23 +45,23 @@ internal sealed record Elevator(Swatch Paint, Point Bottom, float Rise, int Cups
     private List<GearPlaceHolder> Plugs(SceneObject[] cups) =>
     [
         .. Enumerable.Range(0, Cups).Select(i => cups[i / 2 + i % 2 * (Cups / 2)]
-            .Add(Plug.Of(Figure.Polygon(InCup(-0.2f, -0.26f), InCup(0.8f, -0.26f), InCup(-0.05f, 0.3f), InCup(-0.2f, 0.3f)), default, -90f * Side))
+            .Add(Plug.Of(Figure.Polygon(InCup(-0.2f, -0.26f), InCup(0.8f, -0.26f), InCup(-0.05f, 0.3f), InCup(-0.2f, 0.3f)), default, -90f))
             .Get<GearPlaceHolder>()),
     ];
 
     private SceneObject Cup(Vector2 at) =>
-        Figure.Line(0.13f, InCup(-0.28f, -0.24f), InCup(-0.26f, 0f), InCup(-0.17f, 0.18f))
+        Figure.Line(0.13f, InCup(-0.28f, -0.24f), InCup(-0.26f, Reach - 0.18f), InCup(-0.17f, Reach))
             .Solid("Cup", Paints.Plastic(Paint), at)
             .With(new Body2D(BodyKind.Kinematic), new ElevatorSlot());
 
     /// <summary>A cup's x axis points the way it travels.</summary>
-    private Vector2 InCup(float ahead, float outward) => new(ahead, outward * Side);
+    private static Vector2 InCup(float ahead, float outward) => new(ahead, outward);
 
-    private SceneObject Pulley(Vector2 at)
+    private static SceneObject Pulley(Vector2 at)
     {
         var teeth = Enumerable.Range(0, 3).Select(i => Shape.Box(0.58f, 0.13f, 0.03f).Turned(60f * i));
         var cog = Shape.Union(teeth.Append(Shape.Circle(0.21f))).Without(Shape.Circle(0.07f));
-        var degreesPerUnit = -Side * float.RadiansToDegrees(1f / BeltRadius);
+        var degreesPerUnit = -float.RadiansToDegrees(1f / BeltRadius);
         return Decal.Of("Pulley", at, Depth.Machines + 1, (cog, Paints.Pole(Palette.Orange))).With(new Pulley(degreesPerUnit));
     }
 
@@ -75,7 +73,6 @@ internal sealed record Elevator(Swatch Paint, Point Bottom, float Rise, int Cups
         var point = distance < Rise
             ? new Vector2(-TrackRadius, distance)
             : Vector2.UnitY * Rise + Vectors.Polar(180f - float.RadiansToDegrees((distance - Rise) / TrackRadius), TrackRadius);
-        point = fraction < 0.5f ? point : Vector2.UnitY * Rise - point;
-        return point with { X = point.X * Side };
+        return fraction < 0.5f ? point : Vector2.UnitY * Rise - point;
     }
 }
