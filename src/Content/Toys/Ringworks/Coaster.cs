@@ -1,15 +1,16 @@
 namespace Zumbralo.Content.Toys.Ringworks;
 
-/// <summary>A steep drop, and a ride over two humps.</summary>
-internal sealed class Coaster() : Section(height: 3.7)
+/// <summary>A tailwind carries the rings over two humps.</summary>
+internal sealed class Coaster() : Section(height: 3.8)
 {
     protected override void Draw()
     {
-        var track = Trace(40, t => (Right - 4.35 * t, -1.75 - 1.6 * t + 0.16 * Math.Cos(Math.Tau * 2.25 * t + 0.9)));
-        Slide(Palette.Yellow, from: Left, drop: 1.05);
+        var track = Trace(44, t => (Right - 4.35 * t, -2.0 - 1.35 * t + 0.21 * Math.Cos(Math.Tau * 2.2 * t + 0.2)));
+        Slide(Palette.Yellow, from: Left, drop: 1.0);
+        Blower((2.6, -1.75), (-1.5, -3.0), width: 0.75, strength: 1.4);
         Rail(Palette.Red, track);
         for (var i = 3; i < track.Length - 6; i += 4)
-            Print(Palette.Red.Light.WithAlpha(0.3f), Shape.Line(0.07f, track[i], track[i] with { Y = -3.55f }));
-        Checkpoint((Left, -3.5), (-1.65, -3.5));
+            Print(Palette.Red.Light.WithAlpha(0.3f), Shape.Line(0.07f, track[i], track[i] with { Y = -3.65f }));
+        Checkpoint((Left, -3.6), (-1.65, -3.6));
     }
 }
