@@ -14,7 +14,7 @@ internal static class Levels
         Level(1, BeadworksToy.Toy, PoolType.Ball, [1, 4, 15, 50, 157, 481, 1456, 4384],
             Gear(Curve.Power(2.6f), topLevel: 6, prices: (50, 20_000)),
             Ball(Curve.Power(2f), prices: (10, 5000)),
-            Merge(Curve.Power(2f), prices: (10, 4000)),
+            Merge(Curve.Power(2.6f), prices: (10, 4000)),
             Extend(Curve.Power(2.4f), prices: (50, 50_000))),
         Level(2, RingworksToy.Toy, PoolType.Torus, [3, 12, 45, 150, 471, 1443, 4368, 13152],
             Gear(Curve.Power(2.6f), topLevel: 8, prices: (1000, 500_000)),

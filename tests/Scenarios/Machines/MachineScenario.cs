@@ -1,0 +1,38 @@
+using Kelmora;
+using Zumbralo.Scenarios.Play;
+
+namespace Zumbralo.Scenarios.Machines;
+
+/// <summary>One toy on show, with tier-1 balls. Toys are numbered from 0.</summary>
+public abstract class MachineScenario : PlayScenario
+{
+    protected const int Sections = 15;
+
+    private const int FramesBetweenTaps = 13;
+    private const int SecondsToRestoreEveryBall = 3;
+
+    protected static int Notches(int toy) => toy == 0 ? 6 : 8;
+
+    protected void BeginToy(int toy, int balls, int gear, int extend, int money = 0)
+    {
+        Game?.Dispose();
+        var shown = new SavedMap(Gear: gear, Extend: extend) { Balls = BallsOfTier(1, balls) };
+        Begin(new GameSetup
+        {
+            Maps = toy == 0 ? [shown] : [new SavedMap(), shown],
+            Settings = { [PrefManager.PKEY_CURRENT_MAP_INDEX] = toy },
+        }.PastTutorial(money));
+        Run(SecondsToRestoreEveryBall);
+        Assert.Equal(balls, Balls(toy).Length);
+    }
+
+    /// <param name="tapping">Four taps a second, which holds the top speed.</param>
+    protected void Run(double seconds, bool tapping = false)
+    {
+        for (var end = Clock.RealTime + seconds; Clock.RealTime < end; Game.Host.RunFrames(FramesBetweenTaps))
+        {
+            if (tapping)
+                Game.Host.Tap(OpenGround);
+        }
+    }
+}
