@@ -53,8 +53,8 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
         new(name) { new MeshRenderer(layers) { SortingOrder = depth } };
 
     /// <summary>One unit high and hanging from the origin, ready to be stretched.</summary>
-    private static SceneObject Strip(string name, float left, float right, int depth, Material paint) =>
-        Picture(name, depth, (Shape.Box(Rect.Between(new Vector2(left, -1f), new Vector2(right, 0f))), paint));
+    private static SceneObject Strip(string name, float left, float right, int depth, Material paint, float length = 1f) =>
+        Picture(name, depth, (Shape.Box(Rect.Between(new Vector2(left, -length), new Vector2(right, 0f))), paint));
 
     private static SceneObject Stretched(Transform floor, params SceneObject[] strips) =>
         new("Pole", new Vector2(0f, Shoulder)) { strips, new SidePoleController { referencePoint = floor } };
@@ -65,7 +65,8 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
         var (half, edge) = (width / 2f, Paints.OutlineWidth / 2f);
         return
         [
-            Strip("Edge", x - half - edge, x + half + edge, Depth.Frame, Paints.Print(Palette.Ink)),
+            // A touch shorter than the face, or its end would show as a hairline across the pole.
+            Strip("Edge", x - half - edge, x + half + edge, Depth.Frame, Paints.Print(Palette.Ink), length: 0.996f),
             Strip("Face", x - half + edge, x + half - edge, Depth.Frame, Paints.Print(theme.Frame.Light)),
         ];
     }

@@ -75,7 +75,7 @@ internal abstract partial class Section
     }
 
     protected void Disc(Swatch paint, Point center, double radius) =>
-        Add(Figure.Disc((float)radius).Solid("Disc", Paints.Plastic(paint), center));
+        Add(Figure.Disc((float)radius).Solid("Disc", Paints.Bead(paint), center));
 
     /// <summary>Pegs that swell and sparkle when they are hit.</summary>
     protected void Pins(Swatch paint, params Point[] places)
