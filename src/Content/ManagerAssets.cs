@@ -10,7 +10,7 @@ internal static class ManagerAssets
 
     public static ScriptableBase[] All() =>
     [
-        new AudioManager { Name = "AudioManager", sounds = [new AudioContainer { clip = Click.Clip, clipVolume = 0.7f }] },
+        new AudioManager { Name = "AudioManager", sounds = [new() { clip = Click.Clip, clipVolume = 0.7f }] },
         new ColorManager { Name = "ColorManager" },
         new DataManager { Name = "DataManager", passPhrase = SettingsStore.GetText(PassPhraseSetting, "marbles") },
         new LevelManager { Name = "LevelManager" },

@@ -189,6 +189,24 @@ public sealed class CoffeeBreakTests : AdScenario
         Assert.Equal(("Interstitial Interstitial", false), (FullScreenAds(), IsPaused));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGiftWhoseCoinsStillFlySurvivesAQuitOrARestart(bool quits)
+    {
+        Play();
+        WatchInterstitial();
+        Game.Wait(0.2);
+        Assert.Empty(giftsPaid);
+
+        if (quits)
+            Game.QuitAndReturn();
+        else
+            GameManager.Instance.RestartLevel();
+        Game.Wait(2);
+        Assert.Equal(1, Game.Money / Gift);
+    }
+
     protected override void Play(params (string Key, object Value)[] remote)
     {
         base.Play(remote);

@@ -3,9 +3,12 @@ namespace Zumbralo.Content.Screens.Hud;
 /// <summary>The title over the running toy. A touch anywhere starts the game.</summary>
 internal static class PlayPrompt
 {
-    public static SceneObject Build() => Ui.Canvas("Title", Sorting.Title).With(new SceneObject("PlayButton", Place.Fill())
+    public static SceneObject Build() => Ui.Canvas("Title", Sorting.Title).With(WholeScreenButton());
+
+    private static SceneObject WholeScreenButton() => new("PlayButton", Place.Fill())
     {
         new Image { Color = Color.Clear, IsRaycastTarget = true },
+        new ClickOnPress(),
         new PlayButton(),
         Ui.Dock("Prompt", Anchor.Bottom, HudLayout.BannerHeight).With(
             Ui.Picture(Pictures.ZumbraloLogo, Place.At(0f, 370f, 800f, 220f)).Rocking(2f, 3f),
@@ -15,5 +18,5 @@ internal static class PlayPrompt
                 Ui.Picture(Icons.Play, Place.At(Anchor.Left, 92f, 6f, 88f, 88f)),
                 Ui.Text("TAP TO PLAY", TextStyles.Title, Place.Fill(146f, 20f, 40f, 8f)),
             }.Pulsing(0.04f)),
-    });
+    };
 }

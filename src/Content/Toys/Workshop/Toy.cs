@@ -29,6 +29,7 @@ internal sealed record Toy(string Name, ToyTheme Theme, int NextToy, bool IsNext
                     ballPrices = prices,
                 }.As(out var spawner),
             },
+            new LevelController(),
             new MapController { lower = floor.With(NextToySign.Build(NextToy, IsNextToyReady)), ballSpawner = spawner },
         };
     }

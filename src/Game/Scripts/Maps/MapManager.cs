@@ -57,6 +57,7 @@ public sealed class MapManager : Singleton<MapManager>
     {
         var position = Vectors.Right * MapSpacing * index;
         var map = levels[index].levelPrototype!.Spawn(position).Get<MapController>();
+        map.SceneObject.Find<LevelController>()?.ActiveLevelScriptable = levels[index];
         map.Init(levels[index], index);
         activatedMaps.Add(map);
         lockedMapImage.Transform.Position = position + Vectors.Right * MapSpacing;

@@ -17,6 +17,7 @@ public sealed class MoneyParticle : Singleton<MoneyParticle>
 
     public required CurrencyParticleStruct[] currencyParticles;
 
+    private readonly List<Gift> unpaidGifts = [];
     private SceneObject moneyParentObject = null!;
 
     /// <param name="convertToUI">The start is a point of the game's world rather than of the interface's.</param>
@@ -27,6 +28,9 @@ public sealed class MoneyParticle : Singleton<MoneyParticle>
         StartRoutine(Fly(currencyType, addCurrency, currencyStartPos, scaleFactor, convertToUI, onComplete));
 
     protected override void OnEnabled() => moneyParentObject = new SceneObject("MoneyParent").Spawn();
+
+    // A restart or a quit ends the flight, but what the player was shown is theirs.
+    protected override void OnDestroyed() => unpaidGifts.ToList().ForEach(Pay);
 
     private static void Launch(Transform coin, Vector3 target, float scale, Action onLanded)
     {
@@ -53,22 +57,22 @@ public sealed class MoneyParticle : Singleton<MoneyParticle>
             yield break;
 
         var target = ActionManager.GetCurrencyPlaceTR?.Invoke(currency);
-        var collected = false;
+        var gift = new Gift(currency, amount);
+        unpaidGifts.Add(gift);
         for (var i = 0; i < CoinCount; i++)
         {
             var coin = MakeCoin(template, i, start, scale * StartScale, convertToUI);
-            Launch(coin, (target ?? coin).Position, scale, Collect);
+            Launch(coin, (target ?? coin).Position, scale, () => Pay(gift));
             yield return Wait.RealSeconds(CoinInterval);
         }
 
         onComplete?.Invoke();
+    }
 
-        void Collect()
-        {
-            if (!collected)
-                KelmUtil.ChangeCurrency(currency, amount);
-            collected = true;
-        }
+    private void Pay(Gift gift)
+    {
+        if (unpaidGifts.Remove(gift))
+            KelmUtil.ChangeCurrency(gift.Currency, gift.Amount);
     }
 
     private Transform MakeCoin(Template template, int index, Vector3 start, float scale, bool convertToUI)
@@ -85,5 +89,12 @@ public sealed class MoneyParticle : Singleton<MoneyParticle>
         }
 
         return coin.Transform;
+    }
+
+    // Not a record: two gifts of the same amount are still two.
+    private sealed class Gift(CurrencyType currency, int amount)
+    {
+        public CurrencyType Currency => currency;
+        public int Amount => amount;
     }
 }

@@ -42,9 +42,18 @@ public sealed class KelmoraManagers : Component
         AudioManager?.Initialize();
 
         gameManager = GameManager.Instance;
+        gameManager.GameStart += OnFlowEvent;
+        gameManager.GameWin += OnFlowEvent;
+        gameManager.GameFail += OnFlowEvent;
+
         ActionManager.ParticleManager = () => ParticleManager;
         ActionManager.SpriteManager = () => SpriteManager;
         ActionManager.MaterialManager = () => MaterialManager;
+    }
+
+    // No manager asset follows the flow of the game.
+    private static void OnFlowEvent()
+    {
     }
 
     private void SetManagers()

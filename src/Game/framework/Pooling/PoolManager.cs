@@ -67,7 +67,9 @@ public sealed class PoolManager : Component
 
     private SceneObject MakeCopy(int row)
     {
-        var copy = pools[row].prototype.Build().Hidden().Spawn(poolParents[row]);
+        // Active for a moment, so that its components are created before the pool calls them.
+        var copy = pools[row].prototype.Spawn(poolParents[row]);
+        copy.SetActive(false);
         copy.Find<IPooledObject>()?.OnObjectInstantiate();
         return copy;
     }

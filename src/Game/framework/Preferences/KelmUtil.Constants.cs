@@ -3,6 +3,7 @@ namespace Kelmora;
 // Texts and keys that several modules share.
 public static partial class KelmUtil
 {
+    // Keys of stored settings.
     public const string PKEY_MONEY = "Money";
     public const string PKEY_LEVEL = "Level";
     public const string PKEY_BYPASS = "Bypass";
@@ -10,6 +11,7 @@ public static partial class KelmUtil
     public const string PKEY_MUSIC = "Music";
     public const string PKEY_VIBRATION = "Vibration";
 
+    // Levels and scenes.
     public const string LEVEL = "Level";
     public const string LEVELS = "Levels";
     public const string MAIN_SCENE = "Main";
@@ -18,11 +20,13 @@ public static partial class KelmUtil
     public const string DEFAULT_LOOP_LEVEL_ORDER = "3-2-1-4-5-6-7-8-9-10-11-12-13-14-15-16-17-18-19-20";
     public static readonly string LEVELS_PATH = Path.Join(LEVELS, "Level ");
 
+    // Record files.
     public const string SAVED_JSONS = "SavedJson";
     public const string EXT_JSON = ".json";
     public const string EDITOR = "Editor";
     public const string DEFAULT = "Default";
 
+    // Texts for the player.
     public const string TOAST_MESSAGE_AD = "Ad is not ready!";
     public const string TOAST_MESSAGE_AD_FAIL = "Ad is not completed!";
     public const string TOAST_MESSAGE_MAX_LEVEL = "Reached Max!";
@@ -31,9 +35,11 @@ public static partial class KelmUtil
     public const string UI_ON_TEXT = "On";
     public const string UI_OFF_TEXT = "Off";
 
+    // Headings for authoring tools.
     public const string TITLE_OFFER_PANEL_ELEMENTS = "Offer Panel Elements";
     public const string TITLE_OFFER_PANEL_CONTENT_REFERENCES = "Offer Panel Content References";
 
+    // Material properties.
     public const string PROP_EMISSION_COLOR = "_EmissionColor";
     public const string PROP_EMISSION_TEXTURE = "_EmissionMap";
     public const string PROP_MAIN_TEXTURE = "_MainTex";
@@ -43,11 +49,13 @@ public static partial class KelmUtil
     public const string PROP_METALLIC = "_Metallic";
     public const string PROP_ALPHA_CUTOFF = "_Cutoff";
 
+    // Animator parameters.
     public const string ANIM_SPEED = "anim_speed";
     public const string ANIM_RUN = "Run";
     public const string ANIM_IDLE = "Idle";
     public const string ANIM_MODE = "AnimMode";
 
+    // Tags and layers.
     public const string TAG_UNTAGGED = "Untagged";
     public const string TAG_PLAYER = "Player";
     public const string TAG_FINISH = "Finish";

@@ -14,7 +14,7 @@ public static class CalcUtils
 
     public static string FormatNumber(float value)
     {
-        if (!float.IsFinite(value) || value is >= 0f and <= Smallest)
+        if (!float.IsFinite(value) || value is >= 0f and < Smallest)
             return value.ToString("0.00");
 
         if (MathF.Abs(value) < LargestDecimal)

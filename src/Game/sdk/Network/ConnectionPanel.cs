@@ -33,7 +33,7 @@ public abstract class ConnectionPanel : Component
         retryConnectionButton.IsInteractable = true;
         if (!isOnline)
         {
-            ShowToast("Internet connection failed!");
+            ShowToast(KelmUtil.INTERNET_CONNECTION_FAILED);
             return;
         }
 

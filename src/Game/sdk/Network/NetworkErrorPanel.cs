@@ -14,11 +14,8 @@ public sealed class NetworkErrorPanel : ConnectionPanel
 
         // Not through the time scale: pauses may begin and end behind the panel, and must stand when it closes.
         Clock.IsSuspended = active;
-        if (!active)
-            return;
-
-        panelGO.Transform.LocalScale = Vector3.Zero;
-        panelGO.Transform.TweenScale(panelDefaultScale, PopSeconds).WithEase(Ease.OutBack).InRealTime().WithId(panelGO);
+        if (active)
+            panelGO.PopIn(panelDefaultScale, PopSeconds);
     }
 
     protected override void OnCreated()

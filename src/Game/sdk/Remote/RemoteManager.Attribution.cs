@@ -31,13 +31,13 @@ public sealed partial class RemoteManager
 
     private void ReadAttribution()
     {
-        appOpenToken = Store.Get(APP_OPEN_TOKEN, "k7q2mx");
-        extend_1_4_Token = Store.Get(EXTEND_1_4_TOKEN, "4hzr8d");
-        extend_1_5_Token = Store.Get(EXTEND_1_5_TOKEN, "w9c3fa");
-        extend_1_6_Token = Store.Get(EXTEND_1_6_TOKEN, "p2v6nj");
-        extend_1_7_Token = Store.Get(EXTEND_1_7_TOKEN, "e8t5yb");
-        extend_1_8_Token = Store.Get(EXTEND_1_8_TOKEN, "6ugs1k");
-        extend_1_9_Token = Store.Get(EXTEND_1_9_TOKEN, "r3d7lo");
-        extend_2_1_Token = Store.Get(EXTEND_2_1_TOKEN, "zx40hc");
+        appOpenToken = Store.Get(APP_OPEN_TOKEN, KelmUtil.APP_OPEN_TOKEN);
+        extend_1_4_Token = Store.Get(EXTEND_1_4_TOKEN, KelmUtil.EXTEND_1_4_TOKEN);
+        extend_1_5_Token = Store.Get(EXTEND_1_5_TOKEN, KelmUtil.EXTEND_1_5_TOKEN);
+        extend_1_6_Token = Store.Get(EXTEND_1_6_TOKEN, KelmUtil.EXTEND_1_6_TOKEN);
+        extend_1_7_Token = Store.Get(EXTEND_1_7_TOKEN, KelmUtil.EXTEND_1_7_TOKEN);
+        extend_1_8_Token = Store.Get(EXTEND_1_8_TOKEN, KelmUtil.EXTEND_1_8_TOKEN);
+        extend_1_9_Token = Store.Get(EXTEND_1_9_TOKEN, KelmUtil.EXTEND_1_9_TOKEN);
+        extend_2_1_Token = Store.Get(EXTEND_2_1_TOKEN, KelmUtil.EXTEND_2_1_TOKEN);
     }
 }

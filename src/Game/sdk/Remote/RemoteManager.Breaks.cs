@@ -98,7 +98,8 @@ public sealed partial class RemoteManager
         interLoadingBarSoundStatus = Store.GetBool(INTERSTITIAL_LOADING_BAR_SOUND_STATUS, true);
         interstitialFillTime = Store.GetFloat(INTERSTITIAL_FILL_TIME, 3f);
         KelmEnum.GetUpgradeButtonsFunnel(
-            Store.Get(INTER_GIFT_DEPENDEND_BUTTONS_FUNNEL, "gear,ball,extend"), out interGiftDependendButtons);
+            Store.Get(INTER_GIFT_DEPENDEND_BUTTONS_FUNNEL, KelmUtil.INTER_GIFT_DEPENDEND_BUTTONS_FUNNEL),
+            out interGiftDependendButtons);
         coffeeBreakMaxGiftAmount = Store.GetInt(INTER_MAX_GIFT_AMOUNT, 10000);
         cumulativeInterGift = Store.GetBool(CUMULATIVE_INTER_GIFT, true);
     }

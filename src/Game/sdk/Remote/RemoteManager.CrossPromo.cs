@@ -1,5 +1,3 @@
-using Zumbralo.Services;
-
 namespace Kelmora;
 
 public sealed partial class RemoteManager
@@ -52,15 +50,16 @@ public sealed partial class RemoteManager
 
     private void ReadCrossPromo()
     {
-        cpActive = Store.GetBool(CP_IS_ACTIVE, true);
-        crossPromoJsonURL = Store.Get(CP_JSON_URL, OutsideServices.Address + "CrossPromo/CrossPromos.json");
-        cpGameFunnel = ReadList(CP_GAME_FUNNEL, "3,4", KelmEnum.ConvertCPFunnel);
-        cpActivationIndex = Store.GetInt(CP_ACTIVATION_LEVEL, 1440);
-        cpDisplayTime = Store.GetInt(CP_DISPLAY_TIME, 10);
-        cpCooldown = Store.GetInt(CP_COOLDOWN, 50);
-        cpLongCooldown = Store.GetInt(CP_LONG_COOLDOWN, 40);
-        cpLongCooldownCancelCount = Store.GetInt(CP_LONG_COOLDOWN_CANCEL_COUNT, 10);
-        cpChangeShowCount = Store.GetInt(CP_CHANGE_SHOW_COUNT, 2);
-        cpCampaignName = Store.Get(CP_CAMPAIGN_NAME, "?campaign=from_zumbralo");
+        cpActive = Store.GetBool(CP_IS_ACTIVE, KelmUtil.CrossPromoIsActive);
+        crossPromoJsonURL = Store.Get(CP_JSON_URL, KelmUtil.CrossPromoJsonURL);
+        cpGameFunnel = ReadList(CP_GAME_FUNNEL, KelmUtil.CrossPromoGameFunnel, KelmEnum.ConvertCPFunnel);
+        cpActivationIndex = Store.GetInt(CP_ACTIVATION_LEVEL, KelmUtil.CrossPromoActivationLevel);
+        cpDisplayTime = Store.GetInt(CP_DISPLAY_TIME, KelmUtil.CrossPromoDisplayTime);
+        cpCooldown = Store.GetInt(CP_COOLDOWN, KelmUtil.CrossPromoCooldown);
+        cpLongCooldown = Store.GetInt(CP_LONG_COOLDOWN, KelmUtil.CrossPromoLongCooldown);
+        cpLongCooldownCancelCount =
+            Store.GetInt(CP_LONG_COOLDOWN_CANCEL_COUNT, KelmUtil.CrossPromoLongCooldownCancelCount);
+        cpChangeShowCount = Store.GetInt(CP_CHANGE_SHOW_COUNT, KelmUtil.CrossPromoChangeShowCount);
+        cpCampaignName = Store.Get(CP_CAMPAIGN_NAME, KelmUtil.CrossPromoCampaignName);
     }
 }

@@ -68,26 +68,21 @@ public sealed partial class RemoteManager
     /// <summary>Whether only offers taken in the panel restart the version-1 scheduler.</summary>
     public bool ControlClickFromPanel => controlClickFromPanel;
 
+    public OfferDataRemoteFunnel? GetOfferRemoteData(OfferType offerType) =>
+        offerDataRemoteFunnel.Find(entry => entry.offerType == offerType);
+
     private void ReadOffers()
     {
         offerPanelActivationTime = Store.GetFloat(OFFER_ACTIVATION_TIME, 0.25f);
-        offerDataRemoteFunnel = ReadList(
-            OFFER_DATA_FUNNEL,
-            "goldenball_45_true,autotap_45_true,maxnotch_45_true,duplicatetier_0_true",
-            KelmEnum.ConvertOfferData);
-        offerActivationFunnel = ReadList(
-            OFFER_ACTIVATION_FUNNEL,
-            "goldenball,autotap,maxnotch",
-            KelmEnum.ConvertOfferActivationFunnel);
+        offerDataRemoteFunnel = ReadList(OFFER_DATA_FUNNEL, KelmUtil.OFFER_DATA_FUNNEL, KelmEnum.ConvertOfferData);
+        offerActivationFunnel =
+            ReadList(OFFER_ACTIVATION_FUNNEL, KelmUtil.OFFER_ACTIVATION_FUNNEL, KelmEnum.ConvertOfferActivationFunnel);
         firstOfferNoThanksState = Store.GetBool(FIRST_OFFER_NO_THANKS_STATE, false);
         offerNoThanksDelay = Store.GetFloat(OFFER_NO_THANKS_DELAY, 3f);
         offerFirstActivationCooldown = Store.GetInt(OFFER_FIRST_ACTIVATION_COOLDOWN, 110);
         offerActivationCooldown = Store.GetInt(OFFER_ACTIVATION_COOLDOWN, 75);
         duplicateMaxTierMinLvl = Store.GetInt(DUPLICATE_MAX_TIER_OFFER_LVL, 3);
-        newOfferFunnel = ReadList(
-            NEW_OFFER_FUNNEL,
-            "rw_goldenball,rw_autotap,rw_maxnotch",
-            KelmEnum.GetWholeOfferFunnel);
+        newOfferFunnel = ReadList(NEW_OFFER_FUNNEL, KelmUtil.NEW_OFFER_FUNNEL, KelmEnum.GetWholeOfferFunnel);
         newOfferFunnelCooldownFirst = Store.GetInt(NEW_OFFER_FUNNEL_COOLDOWN_FIRST, 110);
         newOfferFunnelCooldownLoop = Store.GetInt(NEW_OFFER_FUNNEL_COOLDOWN_LOOP, 95);
         offerFunnelVersion = Math.Clamp(Store.GetInt(OFFER_FUNNEL_VERSION, 1), 0, 1);

@@ -1,3 +1,5 @@
+using GameProject;
+
 namespace Kelmora;
 
 public sealed partial class RemoteManager
@@ -8,33 +10,61 @@ public sealed partial class RemoteManager
     public const string BALL_PRICE_FUNNEL_FIRST_MAP = "ball_price_funnel_first_map";
     public const string BALL_PRICE_FUNNEL_SECOND_MAP = "ball_price_funnel_second_map";
 
-    private const string DefaultNextToyPrices = "0-100000-500000";
-
     private int[] nextToyPriceFunnel = [];
     private List<IncrementButtonsFunnelContainer> incrementButtonsFunnelContainer = [];
     private List<BallPriceFunnelContainer> ballPriceFunnelContainer = [];
 
     public int[] NextToyPriceFunnel => nextToyPriceFunnel;
 
+    /// <summary>From the built-in list when the remote one is too short.</summary>
+    /// <param name="toyMapLevel">Counts from 1.</param>
+    public int GetNextToyPrice(int toyMapLevel) => toyMapLevel <= nextToyPriceFunnel.Length
+        ? nextToyPriceFunnel[toyMapLevel - 1]
+        : KelmUtil.NEXT_TOY_PRICE_FUNNEL.GetRemoteLevelOrder()[toyMapLevel - 1];
+
+    /// <param name="mapLevel">Counts from 1.</param>
+    /// <returns>Null when the authored ranges are to stay.</returns>
+    public IncrementButtonsFunnelData? GetUpgradePanelButtonRemoteData(UpgradeType buttonType, int mapLevel)
+    {
+        var key = mapLevel switch
+        {
+            1 => INCREMENT_BUTTONS_FUNNEL_FIRST_MAP,
+            2 => INCREMENT_BUTTONS_FUNNEL_SECOND_MAP,
+            _ => null,
+        };
+        return incrementButtonsFunnelContainer.Find(container => container.funnelKey == key)
+            .incrementButtonsRemoteData?.Find(entry => entry.buttonType == buttonType);
+    }
+
+    /// <param name="mapLevel">The map's index, which counts from 0.</param>
+    /// <returns>Null when the authored prices are to stay.</returns>
+    public int[]? BallPriceFunnel(int mapLevel)
+    {
+        var key = mapLevel switch
+        {
+            0 => BALL_PRICE_FUNNEL_FIRST_MAP,
+            1 => BALL_PRICE_FUNNEL_SECOND_MAP,
+            _ => null,
+        };
+        return ballPriceFunnelContainer.Find(container => container.funnelKey == key).ballPriceFunnel;
+    }
+
     private void ReadPrices()
     {
-        nextToyPriceFunnel = ReadList(NEXT_TOY_PRICE_FUNNEL, DefaultNextToyPrices, StringExt.GetRemoteLevelOrder);
+        nextToyPriceFunnel =
+            ReadList(NEXT_TOY_PRICE_FUNNEL, KelmUtil.NEXT_TOY_PRICE_FUNNEL, StringExt.GetRemoteLevelOrder);
 
         incrementButtonsFunnelContainer = [];
         KelmEnum.ConvertIncrementButtonsRemoteData(
             incrementButtonsFunnelContainer,
-            Increments(
-                INCREMENT_BUTTONS_FUNNEL_FIRST_MAP,
-                "ball_1.1000_10.5000,merge_0.200_10.4000,gear_1.6_50.20000,extend_1.15_50.50000"),
-            Increments(
-                INCREMENT_BUTTONS_FUNNEL_SECOND_MAP,
-                "ball_1.1000_1000.37500,merge_0.200_1000.250000,gear_1.8_1000.500000,extend_1.15_5000.25000000"));
+            Increments(INCREMENT_BUTTONS_FUNNEL_FIRST_MAP, KelmUtil.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP),
+            Increments(INCREMENT_BUTTONS_FUNNEL_SECOND_MAP, KelmUtil.INCREMENT_BUTTONS_FUNNEL_SECOND_MAP));
 
         ballPriceFunnelContainer = [];
         KelmEnum.ConvertBallPriceFunnel(
             ballPriceFunnelContainer,
-            BallPrices(BALL_PRICE_FUNNEL_FIRST_MAP, "1-4-15-50-157-481-1456-4384"),
-            BallPrices(BALL_PRICE_FUNNEL_SECOND_MAP, "3-12-45-150-471-1443-4368-13152"));
+            BallPrices(BALL_PRICE_FUNNEL_FIRST_MAP, KelmUtil.BALL_PRICE_FUNNEL_FIRST_MAP),
+            BallPrices(BALL_PRICE_FUNNEL_SECOND_MAP, KelmUtil.BALL_PRICE_FUNNEL_SECOND_MAP));
 
         static (string, string) Increments(string key, string def) => (key, Store.Get(key, def));
 

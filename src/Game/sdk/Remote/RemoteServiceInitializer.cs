@@ -57,6 +57,7 @@ public sealed class RemoteServiceInitializer
 
     private void ActivateRetrievedRemoteConfigValues(Action onFetchAndActivateSuccessful)
     {
+        remoteConfig = Service.DefaultConfig;
         var info = remoteConfig.Info;
         if (info.LastFetchStatus != FetchStatus.Success)
         {

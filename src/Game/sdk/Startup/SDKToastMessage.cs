@@ -1,34 +1,17 @@
 namespace Kelmora;
 
-/// <summary>The toast of the start-up scene.</summary>
-public sealed class SDKToastMessage : Component
+/// <summary>The toast of the start-up scene, which stands still.</summary>
+public sealed class SDKToastMessage : ToastBase
 {
-    private const float ShowSeconds = 0.5f;
-
-    public required Label toastMessageText;
-    public required SceneObject toastMessageGO;
-
-    private Routine? toastRoutine;
-    private Vector3 defaultToastPos;
-
     public void Message(string toastInfo)
     {
-        toastRoutine?.Stop();
-        toastMessageText.Text = toastInfo;
-        toastMessageGO.RectTransform.AnchoredPosition = defaultToastPos;
-        toastMessageGO.SetActive(true);
-        toastRoutine = StartRoutine(HideLater());
+        Show(toastInfo);
+        HideSoon();
     }
 
     protected override void OnCreated()
     {
-        defaultToastPos = toastMessageGO.RectTransform.AnchoredPosition;
+        base.OnCreated();
         SDKActions.SDKToastMessage = Message;
-    }
-
-    private IEnumerator<Wait> HideLater()
-    {
-        yield return Wait.RealSeconds(ShowSeconds);
-        toastMessageGO.SetActive(false);
     }
 }

@@ -1,0 +1,32 @@
+namespace Kelmora;
+
+/// <summary>A line of text that shows for a moment of real time. A new one replaces the one that shows.</summary>
+public abstract class ToastBase : Component
+{
+    private const float HoldTime = 0.5f;
+
+    public required Label toastMessageText;
+    public required SceneObject toastMessageGO;
+
+    private Routine? toastRoutine;
+    private Vector3 defaultToastPos;
+
+    protected override void OnCreated() => defaultToastPos = toastMessageGO.RectTransform.AnchoredPosition;
+
+    /// <summary>In its first place, and until <see cref="HideSoon"/> is called.</summary>
+    protected void Show(string text)
+    {
+        toastRoutine?.Stop();
+        toastMessageText.Text = text;
+        toastMessageGO.RectTransform.AnchoredPosition = defaultToastPos;
+        toastMessageGO.SetActive(true);
+    }
+
+    protected void HideSoon() => toastRoutine = StartRoutine(HoldAndHide());
+
+    private IEnumerator<Wait> HoldAndHide()
+    {
+        yield return Wait.RealSeconds(HoldTime);
+        toastMessageGO.SetActive(false);
+    }
+}
