@@ -10,6 +10,7 @@ internal static class CoffeeBreakPanel
     {
         var panel = new SceneObject("CoffeeBreakPanel", Place.At(0f, 0f, 0f, 0f))
         {
+            new ObjectSizeSetter { iPadScale = new Vector3(HudLayout.TabletScale), setOnStart = false },
             Coffee(out var giftText, out var slider).As(out var coffee),
             Money(out var moneyText).As(out var money),
             VideoButton("CoffeeBreakVideoButton", out _, out var caption).With(
@@ -17,7 +18,7 @@ internal static class CoffeeBreakPanel
         }.Hidden();
 
         return Ui.Canvas("CoffeeBreak", Sorting.CoffeeBreak)
-            .With(Ui.Dim().Hidden().As(out var dim), Ui.Dock("Middle", Anchor.Center).With(panel))
+            .With(Ui.Dim().Hidden().As(out var dim), panel)
             .With(Explanation(caption, out var tutorial))
             .With(tutorial, new InterstitialCoffeeBreak
             {
