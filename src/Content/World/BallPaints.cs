@@ -37,11 +37,8 @@ internal static class BallPaints
         Coat = coat,
     };
 
-    private static MapBallColors Tiers(Swatch[] tiers) => new()
-    {
-        ballColors =
-        [
-            .. tiers.Select(tier => new BallColorSet { albedoColor = tier.Light, shadowColor = tier.Dark, outlineColor = Palette.Ink }),
-        ],
-    };
+    private static MapBallColors Tiers(Swatch[] tiers) => new() { ballColors = [.. tiers.Select(Tier)] };
+
+    private static BallColorSet Tier(Swatch swatch) =>
+        new() { albedoColor = swatch.Light, shadowColor = swatch.Dark, outlineColor = Palette.Ink };
 }

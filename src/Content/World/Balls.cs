@@ -11,7 +11,7 @@ internal static class Balls
     private static readonly Mesh BeadMesh = Mesh.Sphere(Radius);
     private static readonly Mesh TorusMesh = new RingMesh(Radius - RingThickness / 2f + 0.015f, RingThickness);
 
-    // A moving ring's mesh looks along its velocity. With this slant it then shows mostly its face, and tumbles in turns.
+    // A moving ring's mesh looks along its velocity. With this slant it shows mostly its face, and tumbles in turns.
     private static readonly Quaternion RingSlant = Rotations.Between(Vectors.Forward, new Vector3(0.88f, 0.35f, 0.32f));
 
     private static readonly TextStyle MoneyStyle = TextStyles.Money with { Size = 5.2f, OutlineWidth = 0.14f };
@@ -41,7 +41,10 @@ internal static class Balls
     {
         new Body2D { Mass = Mass },
         Collider().As(out var collider),
-        new SceneObject("Mesh") { new SceneObject("Torus", new Transform { LocalRotation = RingSlant }) { Renderer(TorusMesh) } }.As(out var mesh),
+        new SceneObject("Mesh")
+        {
+            new SceneObject("Torus", new Transform { LocalRotation = RingSlant }) { Renderer(TorusMesh) },
+        }.As(out var mesh),
         new TorusController { collisionCollider = collider, ballType = PoolType.Torus, torusMesh = mesh.Transform },
     };
 
@@ -51,7 +54,10 @@ internal static class Balls
 
     private static SceneObject FloatingMoney() => new("GhostText")
     {
-        new SceneObject("Text", new Vector2(0f, 0.3f)) { new WorldText("", MoneyStyle, new Vector2(1.6f, 0.5f)) { SortingOrder = Depth.Money } },
+        new SceneObject("Text", new Vector2(0f, 0.3f))
+        {
+            new WorldText("", MoneyStyle, new Vector2(1.6f, 0.5f)) { SortingOrder = Depth.Money },
+        },
         new GhostText(),
     };
 }

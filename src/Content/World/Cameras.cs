@@ -3,17 +3,23 @@ namespace Zumbralo.Content.World;
 internal static class Cameras
 {
     private const float ViewHalfHeight = 8.5f;
-    private const float Distance = 10f;
 
     // With the camera's glide, this moves the toy a little further than the finger went.
     private const float DragSensitivity = 0.22f;
 
-    public static SceneObject Interface(out Camera camera) => new("InterfaceCamera", new Vector3(0f, 0f, -Distance))
+    private static readonly Vector3 Position = new(0f, 0f, -10f);
+
+    public static SceneObject Interface(out Camera camera) => new("InterfaceCamera", Position)
     {
-        new Camera { OrthographicSize = ViewHalfHeight, Depth = 1, CullingMask = LayerMask.Only(Layers.UI) }.As(out camera),
+        new Camera
+        {
+            OrthographicSize = ViewHalfHeight,
+            Depth = 1,
+            CullingMask = LayerMask.Only(Layers.UI),
+        }.As(out camera),
     };
 
-    public static SceneObject World() => new SceneObject("WorldCamera", new Vector3(0f, 0f, -Distance)) { Tag = Camera.MainTag }
+    public static SceneObject World() => new SceneObject("WorldCamera", Position) { Tag = Camera.MainTag }
         .With(new Camera { OrthographicSize = ViewHalfHeight, CullingMask = LayerMask.AllBut(Layers.UI) })
         .With(new CameraController { sensitivity = DragSensitivity, verticalBounds = Vector2.Zero });
 }

@@ -51,8 +51,11 @@ internal static class Effects
         ],
     };
 
-    private static Template Template(ParticleType type, ParticleEffect main, params ParticleEffect[] more) =>
-        new(type.ToString(), () => Emitter(type.ToString(), main).With(more.Select(effect => Emitter("Layer", effect))));
+    private static Template Template(ParticleType type, ParticleEffect main, params ParticleEffect[] layers)
+    {
+        var name = type.ToString();
+        return new Template(name, () => Emitter(name, main).With(layers.Select(layer => Emitter("Layer", layer))));
+    }
 
     private static SceneObject Emitter(string name, ParticleEffect effect) =>
         new(name) { new ParticleSystem(effect) { SortingOrder = Depth.Effects } };

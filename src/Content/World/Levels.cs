@@ -24,13 +24,17 @@ internal static class Levels
     ];
 
     private static LevelScriptable Level(
-        int number, Toy toy, PoolType balls, int[] tierPrices, params List<UpgradePanelSlotScriptable> upgrades) => new()
+        int number, Toy toy, PoolType balls, int[] tierPrices, params List<UpgradePanelSlotScriptable> upgrades)
+    {
+        var template = new Template(toy.Name, () => toy.Build(new BallPriceScriptable { prices = tierPrices }));
+        return new LevelScriptable
         {
             Name = $"Level {number}",
-            levelPrototype = new Template(toy.Name, () => toy.Build(new BallPriceScriptable { prices = tierPrices })),
+            levelPrototype = template,
             UpgradeScriptables = upgrades,
             ballType = balls,
         };
+    }
 
     private static UpgradePanelSlotScriptable Gear(Curve curve, int topLevel, (int, int) prices) =>
         Upgrade(UpgradeType.Gear, "GEAR", "Opens one more notch", Icons.Gear, curve, (1, topLevel), prices);
@@ -39,7 +43,8 @@ internal static class Levels
         Upgrade(UpgradeType.Ball, "BALL", "Adds a ball", Icons.BallPlus, curve, (1, 1000), prices);
 
     private static UpgradePanelSlotScriptable Merge(Curve curve, (int, int) prices) =>
-        Upgrade(UpgradeType.Merge, "MERGE", "Turns three balls into a better one", Icons.Merge, curve, (0, 200), prices);
+        Upgrade(
+            UpgradeType.Merge, "MERGE", "Turns three balls into a better one", Icons.Merge, curve, (0, 200), prices);
 
     private static UpgradePanelSlotScriptable Extend(Curve curve, (int, int) prices) =>
         Upgrade(UpgradeType.Extend, "EXTEND", "Opens the next section", Icons.ArrowDown, curve, (1, 15), prices);

@@ -26,7 +26,12 @@ internal static class Playroom
         LockedView.Build(out var lockedText).As(out var lockedView),
         new SceneObject("Maps")
         {
-            new MapManager { levels = Resources.LoadAll<LevelScriptable>(KelmUtil.LEVELS), lockedMapImage = lockedView, lockedText = lockedText },
+            new MapManager
+            {
+                levels = Resources.LoadAll<LevelScriptable>(KelmUtil.LEVELS),
+                lockedMapImage = lockedView,
+                lockedText = lockedText,
+            },
         },
 
         // Merges happen in front of the camera, so that the player sees them wherever it has been dragged.

@@ -5,7 +5,7 @@ internal static class BeadworksToy
 {
     public static Toy Toy { get; } = new(
         "Beadworks",
-        new ToyTheme(Palette.Sky, Color.Hex(0xFFF3DA), Palette.Pink, Palette.Red),
+        new ToyTheme(Sky: Palette.Sky, Board: Color.Hex(0xFFF3DA), Frame: Palette.Pink, Floor: Palette.Red),
         NextToy: 2,
         IsNextToyReady: true,
         () =>

@@ -6,9 +6,10 @@ internal sealed class Bowl() : Section(height: 3.0)
     protected override void Draw()
     {
         var side = Bend((Left, -0.3), (-2.4, -2.1), (-0.44, -2.25));
-        Print(Palette.Teal.Light.WithAlpha(0.18f), Shape.Polygon(Point.ToVectors([.. side, .. Mirrored(side).Reverse()])));
-        Rail(Palette.Teal, [.. side, (-0.44, -2.7)]);
-        Rail(Palette.Teal, Mirrored([.. side, (-0.44, -2.7)]));
+        Point[] sideAndDrain = [.. side, (-0.44, -2.7)];
+        Print(Palette.Teal, opacity: 0.18f, Between(side, Mirrored(side)));
+        Rail(Palette.Teal, sideAndDrain);
+        Rail(Palette.Teal, Mirrored(sideAndDrain));
         Checkpoint((-0.61, -2.75), (0.61, -2.75));
     }
 }

@@ -5,7 +5,9 @@ internal sealed class Hourglass() : Section(height: 3.6)
 {
     protected override void Draw()
     {
-        Point[] glass = [.. Bend((Left, -0.3), (-0.4, -0.9), (-0.42, -1.7)), .. Bend((-0.42, -1.8), (-0.5, -2.4), (-1.95, -2.85))];
+        var upper = Bend((Left, -0.3), (-0.4, -0.9), (-0.42, -1.7));
+        var lower = Bend((-0.42, -1.8), (-0.5, -2.4), (-1.95, -2.85));
+        Point[] glass = [.. upper, .. lower];
         RingFixer((0, -1.7), width: 0.64, height: 0.8);
         Rail(Palette.Magenta, glass);
         Rail(Palette.Magenta, Mirrored(glass));

@@ -5,7 +5,11 @@ internal static class RingworksToy
 {
     public static Toy Toy { get; } = new(
         "Ringworks",
-        new ToyTheme(new Swatch(0x41308F, 0xB04C96), Color.Hex(0x2E2768), new Swatch(0x52D6FF, 0x2C9FE0), Palette.Magenta),
+        new ToyTheme(
+            Sky: new Swatch(0x41308F, 0xB04C96),
+            Board: Color.Hex(0x2E2768),
+            Frame: new Swatch(0x52D6FF, 0x2C9FE0),
+            Floor: Palette.Magenta),
         NextToy: 3,
         IsNextToyReady: false,
         () =>

@@ -17,9 +17,16 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
 
     private const float Wall = 0.2f;
     private const float TubeWall = 0.12f;
-    private const float Side = Middle + Section.Right + Wall / 2f;
-    private const float TubeWallX = Middle + Section.Left - TubeWall / 2f;
+    private const float SlopeThickness = Wall + 0.08f;
+
+    // Across: the faces that balls touch, then the middle lines of the outer walls, the tube's wall and the tube.
+    private const float LeftFace = Middle + Section.Left;
+    private const float RightFace = Middle + Section.Right;
+    private const float Side = RightFace + Wall / 2f;
+    private const float TubeWallX = LeftFace - TubeWall / 2f;
     private const float TubeX = (TubeWallX - TubeWall / 2f - Side + Wall / 2f) / 2f;
+
+    // Upward: where the roof's arch meets the walls, and where the tube lets balls out.
     private const float Shoulder = Ceiling - 0.55f;
     private const float TubeExit = Ceiling - 0.3f;
 
@@ -36,7 +43,7 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
         {
             Walls(),
             Roof(),
-            Stretched(level, new SceneObject("Board", Place.At(0f, -0.5f, 2f * Side, 1f)) { new Image { Color = theme.Board, SortingOrder = Depth.Board } }),
+            Stretched(level, Board()),
             Stretched(level, Strip("Tube", -Side, TubeWallX, Depth.Markings, glass)),
             Stretched(level, Pole(-Side, Wall)),
             Stretched(level, Pole(TubeWallX, TubeWall)),
@@ -52,12 +59,21 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
     private static SceneObject Picture(string name, int depth, params (Shape, Material)[] layers) =>
         new(name) { new MeshRenderer(layers) { SortingOrder = depth } };
 
+    private static Rect Area(float left, float bottom, float right, float top) =>
+        Rect.Between(new Vector2(left, bottom), new Vector2(right, top));
+
     /// <summary>One unit high and hanging from the origin, ready to be stretched.</summary>
-    private static SceneObject Strip(string name, float left, float right, int depth, Material paint, float length = 1f) =>
-        Picture(name, depth, (Shape.Box(Rect.Between(new Vector2(left, -length), new Vector2(right, 0f))), paint));
+    private static SceneObject Strip(
+        string name, float left, float right, int depth, Material paint, float length = 1f) =>
+        Picture(name, depth, (Shape.Box(Area(left, -length, right, 0f)), paint));
 
     private static SceneObject Stretched(Transform floor, params SceneObject[] strips) =>
         new("Pole", new Vector2(0f, Shoulder)) { strips, new SidePoleController { referencePoint = floor } };
+
+    private SceneObject Board() => new("Board", Place.At(0f, -0.5f, 2f * Side, 1f))
+    {
+        new Image { Color = theme.Board, SortingOrder = Depth.Board },
+    };
 
     // Built from strips, because a stretched outline would grow caps as tall as the toy.
     private SceneObject[] Pole(float x, float width)
@@ -78,33 +94,36 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
         var bottom = Ceiling - fullHeight - 3f;
         return new SceneObject("Walls")
         {
-            new BoxCollider2D(Rect.Between(new(Middle + Section.Left - Thickness, bottom), new(Middle + Section.Left, Ceiling))),
-            new BoxCollider2D(Rect.Between(new(Middle + Section.Right, bottom), new(Middle + Section.Right + Thickness, Ceiling))),
-            new BoxCollider2D(Rect.Between(new(-Side - Thickness, Ceiling), new(Side + Thickness, Ceiling + Thickness))),
+            new BoxCollider2D(Area(LeftFace - Thickness, bottom, LeftFace, Ceiling)),
+            new BoxCollider2D(Area(RightFace, bottom, RightFace + Thickness, Ceiling)),
+            new BoxCollider2D(Area(-Side - Thickness, Ceiling, Side + Thickness, Ceiling + Thickness)),
         };
     }
 
     private SceneObject Roof()
     {
-        var outline = Shape.Box(Rect.Between(new(-Side, Shoulder - 2f), new(Side, Ceiling + Wall / 2f)), 0.6f);
-        var above = Shape.Box(Rect.Between(new(-2f * Side, Shoulder - 0.05f), new(2f * Side, Ceiling + 1f)));
+        var outline = Shape.Box(Area(-Side, Shoulder - 2f, Side, Ceiling + Wall / 2f), 0.6f);
+        var above = Shape.Box(Area(-2f * Side, Shoulder - 0.05f, 2f * Side, Ceiling + 1f));
         var arch = Shape.Union(
             outline.Traced(Wall).Within(above),
             Shape.Circle(Wall * 0.8f, new(-Side, Shoulder)),
             Shape.Circle(Wall * 0.8f, new(Side, Shoulder)));
-        var spout = Shape.Box(Rect.Between(new(-Side, Shoulder), new(TubeWallX, Ceiling))).Within(outline);
-        spout = Shape.Union(spout, Shape.Circle((Ceiling - Shoulder) / 2f, new(TubeWallX, (Ceiling + Shoulder) / 2f)));
+        var tubeWallCap = Shape.Circle(TubeWall * 0.9f, new(TubeWallX, Shoulder));
+        var spout = Shape.Union(
+            Shape.Box(Area(-Side, Shoulder, TubeWallX, Ceiling)).Within(outline),
+            Shape.Circle((Ceiling - Shoulder) / 2f, new(TubeWallX, (Ceiling + Shoulder) / 2f)));
         return new SceneObject("Roof")
         {
             Picture("Board", Depth.Board, (outline.Within(above), Paints.Print(theme.Board)), (spout, glass)),
-            Picture("Arch", Depth.Frame + 1, (arch, Paints.Pole(theme.Frame)), (Shape.Circle(TubeWall * 0.9f, new(TubeWallX, Shoulder)), Paints.Pole(theme.Frame))),
+            Picture("Arch", Depth.Frame + 1, (arch, Paints.Pole(theme.Frame)), (tubeWallCap, Paints.Pole(theme.Frame))),
         };
     }
 
     private SceneObject Basin()
     {
-        Vector2[] board = [new(-Side, 0.05f), FloorLow, FloorHigh, new(Side, 0.05f)];
-        var tubeFoot = Shape.Polygon(board).Within(Shape.Box(Rect.Between(new(-Side, -2f), new(TubeWallX, 0f))));
+        var board = Shape.Polygon(new(-Side, 0.05f), FloorLow, FloorHigh, new(Side, 0.05f));
+        var tubeFoot = board.Within(Shape.Box(Area(-Side, -2f, TubeWallX, 0f)));
+        var slope = Shape.Line(SlopeThickness, FloorLow, FloorHigh);
 
         // They reach up behind the stretched poles, which hide their ends.
         Shape[] posts =
@@ -116,10 +135,10 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
         var deep = new Vector2(0f, -1f);
         return new SceneObject("Basin")
         {
-            Picture("Board", Depth.Board, (Shape.Polygon(board), Paints.Print(theme.Board)), (tubeFoot, glass)),
+            Picture("Board", Depth.Board, (board, Paints.Print(theme.Board)), (tubeFoot, glass)),
             Picture("Posts", Depth.Frame - 1, (Shape.Union(posts), Paints.Pole(theme.Frame))),
-            Picture("Slope", Depth.Frame + 1, (Shape.Line(Wall + 0.08f, FloorLow, FloorHigh), Paints.Plastic(theme.Floor))),
-            new LineCollider2D(Wall + 0.08f, FloorLow, FloorHigh),
+            Picture("Slope", Depth.Frame + 1, (slope, Paints.Plastic(theme.Floor))),
+            new LineCollider2D(SlopeThickness, FloorLow, FloorHigh),
             new PolygonCollider2D(FloorLow, FloorHigh, FloorHigh + deep, FloorLow + deep),
         };
     }
@@ -127,7 +146,7 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
     private static SceneObject Intake(params Transform[] tube) => new("Recycler")
     {
         new SceneObject("TubeFoot", new Vector2(TubeX, FloorLow.Y + 0.42f)).As(out var foot),
-        new BoxCollider2D(Rect.Between(new(TubeX, FloorLow.Y), new(TubeWallX + 0.25f, -0.72f))) { IsTrigger = true },
+        new BoxCollider2D(Area(TubeX, FloorLow.Y, TubeWallX + 0.25f, -0.72f)) { IsTrigger = true },
         new Recycler { recyclePathPoints = [foot.Transform, .. tube] },
     };
 }

@@ -6,6 +6,9 @@ internal sealed class Counterweight(Body2D body) : Component
     private const float Stiffness = 40f;
     private const float Damping = 3f;
 
-    protected override void OnPhysicsStep() => body.AngularVelocity -=
-        (Transform.Right.XY().Heading() * Stiffness + body.AngularVelocity * Damping) * Clock.PhysicsStep;
+    protected override void OnPhysicsStep()
+    {
+        var tilt = Transform.Right.XY().Heading();
+        body.AngularVelocity -= (tilt * Stiffness + body.AngularVelocity * Damping) * Clock.PhysicsStep;
+    }
 }

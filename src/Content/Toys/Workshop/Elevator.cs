@@ -9,8 +9,7 @@ namespace Zumbralo.Content.Toys.Workshop;
 /// <param name="LapTime">Seconds for a round at rest.</param>
 internal sealed record Elevator(Swatch Paint, Point Bottom, float Rise, int Cups, float LapTime)
 {
-    public const float BeltRadius = 0.42f;
-
+    private const float BeltRadius = 0.42f;
     private const float TrackRadius = 0.62f;
 
     /// <summary>Its cups are the notches that the Gear upgrade opens.</summary>
@@ -19,19 +18,16 @@ internal sealed record Elevator(Swatch Paint, Point Bottom, float Rise, int Cups
     /// <summary>A feeder's cup holds one ball. Any other holds two, so that no queue forms behind the feeder.</summary>
     private float Reach => IsFeeder ? 0.18f : 0.52f;
 
+    private Vector2 Top => Vector2.UnitY * Rise;
+
     public SceneObject Build()
     {
-        var top = Vector2.UnitY * Rise;
         SceneObject[] cups = [.. Enumerable.Range(0, Cups).Select(i => Cup(TrackPoint((float)i / Cups)))];
-        var belt = Figure.Line(2f * BeltRadius, Vector2.Zero, top);
         var mesh = new SceneObject("Mesh")
         {
-            Decal.Of("Belt", default, Depth.Machines,
-                    (belt.Shape, Paints.Plastic(Palette.Grey)),
-                    (Shape.Line(2f * BeltRadius - 0.22f, Vector2.Zero, top), Paints.Pole(Palette.Night)))
-                .With(belt.Collider(0f)),
-            Pulley(Vector2.Zero),
-            Pulley(top),
+            Belt(),
+            Pulley.Build(Vector2.Zero, BeltRadius),
+            Pulley.Build(Top, BeltRadius),
             cups,
         };
         return new SceneObject("Elevator", Bottom)
@@ -41,13 +37,22 @@ internal sealed record Elevator(Swatch Paint, Point Bottom, float Rise, int Cups
         };
     }
 
-    // Opposite cups open in turn, so that balls come out evenly at every level.
-    private List<GearPlaceHolder> Plugs(SceneObject[] cups) =>
-    [
-        .. Enumerable.Range(0, Cups).Select(i => cups[i / 2 + i % 2 * (Cups / 2)]
-            .Add(Plug.Of(Figure.Polygon(InCup(-0.2f, -0.26f), InCup(0.8f, -0.26f), InCup(-0.05f, 0.3f), InCup(-0.2f, 0.3f)), default, -90f))
-            .Get<GearPlaceHolder>()),
-    ];
+    private SceneObject Belt()
+    {
+        var belt = Figure.Line(2f * BeltRadius, Vector2.Zero, Top);
+        var inside = Shape.Line(2f * BeltRadius - 0.22f, Vector2.Zero, Top);
+        return Decal.Of("Belt", Depth.Machines,
+                (belt.Shape, Paints.Plastic(Palette.Grey)),
+                (inside, Paints.Pole(Palette.Night)))
+            .With(belt.Collider());
+    }
+
+    private static List<GearPlaceHolder> Plugs(SceneObject[] cups)
+    {
+        var wedge = Figure.Polygon(InCup(-0.2f, -0.26f), InCup(0.8f, -0.26f), InCup(-0.05f, 0.3f), InCup(-0.2f, 0.3f));
+        var plugs = Plug.InOpeningOrder(cups).Select(cup => cup.Add(Plug.Of(wedge, Vector2.Zero, lockAngle: -90f)));
+        return [.. plugs.Select(plug => plug.Get<GearPlaceHolder>())];
+    }
 
     private SceneObject Cup(Vector2 at) =>
         Figure.Line(0.13f, InCup(-0.28f, -0.24f), InCup(-0.26f, Reach - 0.18f), InCup(-0.17f, Reach))
@@ -57,22 +62,17 @@ internal sealed record Elevator(Swatch Paint, Point Bottom, float Rise, int Cups
     /// <summary>A cup's x axis points the way it travels.</summary>
     private static Vector2 InCup(float ahead, float outward) => new(ahead, outward);
 
-    private static SceneObject Pulley(Vector2 at)
-    {
-        var teeth = Enumerable.Range(0, 3).Select(i => Shape.Box(0.58f, 0.13f, 0.03f).Turned(60f * i));
-        var cog = Shape.Union(teeth.Append(Shape.Circle(0.21f))).Without(Shape.Circle(0.07f));
-        var degreesPerUnit = -float.RadiansToDegrees(1f / BeltRadius);
-        return Decal.Of("Pulley", at, Depth.Machines + 1, (cog, Paints.Pole(Palette.Orange))).With(new Pulley(degreesPerUnit));
-    }
-
     /// <summary>Along the track, from the foot of its rising side.</summary>
     private Vector2 TrackPoint(float fraction)
     {
-        var half = Rise + MathF.PI * TrackRadius;
-        var distance = fraction * 2f * half % half;
+        var halfLap = Rise + MathF.PI * TrackRadius;
+        var distance = fraction * 2f * halfLap % halfLap;
+        var degreesOverTop = float.RadiansToDegrees((distance - Rise) / TrackRadius);
         var point = distance < Rise
             ? new Vector2(-TrackRadius, distance)
-            : Vector2.UnitY * Rise + Vectors.Polar(180f - float.RadiansToDegrees((distance - Rise) / TrackRadius), TrackRadius);
-        return fraction < 0.5f ? point : Vector2.UnitY * Rise - point;
+            : Top + Vectors.Polar(180f - degreesOverTop, TrackRadius);
+
+        // The way down is the way up, turned about the belt's centre.
+        return fraction < 0.5f ? point : Top - point;
     }
 }

@@ -15,31 +15,33 @@ internal sealed record NotchedWheel(Swatch Paint, float Radius, int Notches)
         var angles = Enumerable.Range(0, Notches).Select(i => 170f + 360f * i / Notches).ToArray();
         var rim = Figure.Polygon([.. angles.SelectMany(Tooth)]);
         var holes = angles.Select(angle => Shape.Circle(0.11f, Vectors.Polar(angle + 30f, Radius * 0.4f)));
-        var wheel = Decal.Of("Wheel", default, Depth.Machines,
+        var wheel = Decal.Of("Wheel", Depth.Machines,
                 (rim.Shape, Paints.Plastic(Paint)),
                 (Shape.Circle(Radius * 0.58f).Traced(0.05f), Paints.Print(Color.White, 0.45f)),
                 (Shape.Union(holes), Paints.Print(Paint.Dark)))
-            .With(rim.Collider(0f))
+            .With(rim.Collider())
             .With(Decal.Hub(default, 0.2f));
 
-        // Opposite notches open in turn, so that balls come out evenly at every level.
-        blockers = [.. Enumerable.Range(0, Notches)
-            .Select(i => wheel.Add(Blocker(angles[i / 2 + i % 2 * (Notches / 2)])).Get<GearPlaceHolder>())];
+        blockers = [.. Plug.InOpeningOrder(angles).Select(angle => wheel.Add(Blocker(angle)).Get<GearPlaceHolder>())];
         return wheel;
     }
+
+    private static float NotchStart(float angle) => angle - PocketHalfAngle - LeadInAngle;
+
+    private static float NotchEnd(float angle) => angle + PocketHalfAngle - 1f;
 
     /// <summary>From the top of the lead-in, through the pocket, to the top of its back wall.</summary>
     private Vector2[] Notch(float angle) =>
     [
-        Vectors.Polar(angle - PocketHalfAngle - LeadInAngle, Radius),
+        Vectors.Polar(NotchStart(angle), Radius),
         Vectors.Polar(angle - PocketHalfAngle, Radius - LeadInDepth),
         Vectors.Polar(angle - PocketHalfAngle + 1f, Radius - PocketDepth),
         Vectors.Polar(angle + PocketHalfAngle + 2f, Radius - PocketDepth),
-        Vectors.Polar(angle + PocketHalfAngle - 1f, Radius),
+        Vectors.Polar(NotchEnd(angle), Radius),
     ];
 
     private IEnumerable<Vector2> Tooth(float angle) =>
-        Notch(angle).Concat(Rim(angle + PocketHalfAngle - 1f, angle + 360f / Notches - PocketHalfAngle - LeadInAngle));
+        Notch(angle).Concat(Rim(NotchEnd(angle), NotchStart(angle + 360f / Notches)));
 
     /// <summary>The points of the rim strictly between two angles.</summary>
     private IEnumerable<Vector2> Rim(float from, float to) =>
@@ -48,7 +50,7 @@ internal sealed record NotchedWheel(Swatch Paint, float Radius, int Notches)
     private SceneObject Blocker(float angle)
     {
         var seat = Vectors.Polar(angle, Radius - PocketDepth / 2f);
-        var outline = Notch(angle).Concat(Rim(angle + PocketHalfAngle - 1f, angle - PocketHalfAngle - LeadInAngle));
+        var outline = Notch(angle).Concat(Rim(NotchEnd(angle), NotchStart(angle)));
         return Plug.Of(Figure.Polygon([.. outline.Select(corner => corner - seat)]), seat, angle - 90f);
     }
 }

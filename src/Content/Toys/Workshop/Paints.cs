@@ -14,7 +14,7 @@ internal static class Paints
         OutlineWidth = OutlineWidth,
     };
 
-    public static Material Flash { get; } = new(Color.White) { Outline = Palette.Ink, OutlineWidth = OutlineWidth };
+    public static Material Flash { get; } = Outlined(Color.White);
 
     /// <summary>Rails and all else that stands out from the board.</summary>
     public static Material Plastic(Swatch swatch) => Raised(swatch, Finish.Bevelled, Palette.Gloss);
@@ -25,7 +25,9 @@ internal static class Paints
     public static Material Print(Color color, float alpha = 1f) => new(color.WithAlpha(color.A * alpha));
 
     /// <summary>Like plastic, for what is stretched and so must look the same all along.</summary>
-    public static Material Pole(Swatch swatch) => new(swatch.Light) { Outline = Palette.Ink, OutlineWidth = OutlineWidth };
+    public static Material Pole(Swatch swatch) => Outlined(swatch.Light);
+
+    private static Material Outlined(Color color) => new(color) { Outline = Palette.Ink, OutlineWidth = OutlineWidth };
 
     private static Material Raised(Swatch swatch, Finish finish, Color highlight) => new(swatch.Light)
     {

@@ -5,16 +5,17 @@ internal abstract partial class Section
 {
     /// <summary>A pad on a coil that stands upright on <paramref name="foot"/>; its face may be tilted.</summary>
     protected void Trampoline(Swatch paint, Point foot, double width, double tilt, double bounce) =>
-        Spring(paint, foot, heading: 90f, (float)width, (float)tilt, (float)bounce);
+        Add(new Spring(paint, (float)width, (float)tilt, (float)bounce).Build(foot, Spring.Upright));
 
-    /// <summary>A pad on a coil that lies level, pointing from <paramref name="foot"/> at the middle of the toy.</summary>
+    /// <summary>A pad on a coil that lies level and points from <paramref name="foot"/> at the toy's middle.</summary>
     protected void Kicker(Swatch paint, Point foot, double width, double tilt, double bounce) =>
-        Spring(paint, foot, heading: foot.X < 0f ? 0f : 180f, (float)width, (float)tilt, (float)bounce);
+        Add(new Spring(paint, (float)width, (float)tilt, (float)bounce).Build(foot, heading: foot.X < 0f ? 0f : 180f));
 
     /// <summary>Figures around an axle, turned by the balls alone.</summary>
     /// <param name="mass">A ball weighs 20.</param>
     /// <param name="limits">How far it may swing either way; without, it spins freely.</param>
-    protected SceneObject Spinner(Swatch paint, Point axle, float mass, (float Min, float Max)? limits, params Figure[] figures)
+    protected SceneObject Spinner(
+        Swatch paint, Point axle, float mass, (float Min, float Max)? limits, params Figure[] figures)
     {
         var rotor = Add(Rotor(paint, figures));
         rotor.Transform.LocalPosition = axle.Vector.AtDepth();
@@ -45,6 +46,7 @@ internal abstract partial class Section
     protected void Feeder(Point axle, NotchedWheel wheel) =>
         Motorised(axle, speed: -1f, wheel.Build(out var blockers), blockers);
 
+    /// <summary>An elevator, driven by the toy's motor.</summary>
     protected void Lift(Elevator elevator) => gears.Add(elevator.Build());
 
     /// <summary>Bars from the axle outward, evenly all round.</summary>
@@ -55,50 +57,27 @@ internal abstract partial class Section
     ];
 
     /// <summary>A bent bar, in coordinates around the axle.</summary>
-    protected static Figure Bar(double thickness, params Point[] points) => Figure.Line((float)thickness, Point.ToVectors(points));
+    protected static Figure Bar(double thickness, params Point[] points) =>
+        Figure.Line((float)thickness, Point.ToVectors(points));
 
-    private static SceneObject Rotor(Swatch paint, Figure[] figures) =>
-        Decal.Of("Rotor", default, Depth.Machines, (Shape.Union(figures.Select(figure => figure.Shape)), Paints.Plastic(paint)))
-            .With([.. figures.Select(figure => figure.Collider(0f))]);
-
-    private void Motorised(Point axle, float speed, SceneObject mesh, List<GearPlaceHolder> blockers) => gears.Add(new SceneObject("Gear", axle)
+    private static SceneObject Rotor(Swatch paint, Figure[] figures)
     {
-        mesh,
-        new Body2D(BodyKind.Kinematic),
-        new RotatingGear
-        {
-            gearMesh = mesh,
-            placeHolders = blockers,
-            rotateSpeed = MathF.Abs(speed),
-            rotateDirection = speed < 0f ? RotateDirection.Clockwise : RotateDirection.Reverse,
-        },
-    });
+        var outline = Shape.Union(figures.Select(figure => figure.Shape));
+        return Decal.Of("Rotor", Depth.Machines, (outline, Paints.Plastic(paint)))
+            .With([.. figures.Select(figure => figure.Collider())]);
+    }
 
-    private void Spring(Swatch paint, Vector2 foot, float heading, float width, float tilt, float bounce)
-    {
-        const float Length = 0.6f;
-        var across = Vectors.Polar(heading + 90f + tilt, width / 2f);
-        var zigzag = Trace(8, t => (t * Length, t is 0f or 1f ? 0 : float.CosPi(t * 8f) * 0.15f));
-        Add(new SceneObject("Spring", foot + Vectors.Polar(heading, Length))
+    private void Motorised(Point axle, float speed, SceneObject mesh, List<GearPlaceHolder> blockers) =>
+        gears.Add(new SceneObject("Gear", axle)
         {
-            Figure.Line(RailThickness, -across, across).Solid("Pad", Paints.Plastic(paint), bounce: bounce).As(out var pad),
-            Decal.Of("Coil", Vectors.Polar(heading, -Length), Depth.Machines, (Shape.Line(0.07f, Point.ToVectors(zigzag)), Paints.Pole(Palette.Grey)))
-                .Turned(heading).With(new Coil(pad.Transform, Length)),
-            Decal.Of("Foot", Vectors.Polar(heading, -Length), Depth.Pieces, (Shape.Box(0.12f, 0.46f, 0.05f).Turned(heading), Paints.Plastic(Palette.Grey))),
-            new SceneObject("Rest").As(out var rest),
-            new SpringController
+            mesh,
+            new Body2D(BodyKind.Kinematic),
+            new RotatingGear
             {
-                springRb = pad.Add(new Body2D
-                {
-                    Mass = 160f,
-                    IgnoresGravity = true,
-                    Constraints = BodyConstraints.FreezeAll,
-                    PassGroup = Cabinet.FloorGroup,
-                }),
-                target = rest.Transform,
-                pushForce = 150f,
-                springDirection = heading == 90f ? SpringDirection.Vertical : SpringDirection.Horizontal,
+                gearMesh = mesh,
+                placeHolders = blockers,
+                rotateSpeed = MathF.Abs(speed),
+                rotateDirection = speed < 0f ? RotateDirection.Clockwise : RotateDirection.Reverse,
             },
         });
-    }
 }

@@ -11,27 +11,31 @@ internal abstract partial class Section
     private const float ThroatRadius = 0.5f;
 
     private const float PipeRadius = 0.4f;
+    private const float PipeWallThickness = 0.14f;
 
     private static readonly Figure Peg = Figure.Disc(PinRadius);
 
+    /// <summary>A track through the points, for balls to roll along.</summary>
     protected void Rail(Swatch paint, params Point[] points) => Rail(paint, RailThickness, points);
 
     protected void Rail(Swatch paint, double thickness, params Point[] points) =>
-        Add(Figure.Line((float)thickness, Point.ToVectors(points)).Solid("Rail", Paints.Plastic(paint)));
+        Add(Bar(thickness, points).Solid("Rail", Paints.Plastic(paint)));
 
     /// <summary>Two rails from the walls down to a throat, with a checkpoint across it.</summary>
     /// <param name="drop">How far the rails fall; by default they begin just under the section's top.</param>
     /// <param name="spout">The length of a collar under the throat, which makes balls leave it straight down.</param>
     protected void Funnel(Swatch paint, Point throat, double? drop = null, double spout = 0)
     {
-        Side(Left, throat.X - ThroatRadius);
-        Side(Right, throat.X + ThroatRadius);
-        Checkpoint((throat.X - ThroatRadius - CoinSize / 2f, throat.Y), (throat.X + ThroatRadius + CoinSize / 2f, throat.Y));
+        var (leftLip, rightLip) = (throat.X - ThroatRadius, throat.X + ThroatRadius);
+        Side(Left, leftLip);
+        Side(Right, rightLip);
+        Checkpoint((leftLip - CoinSize / 2f, throat.Y), (rightLip + CoinSize / 2f, throat.Y));
 
         void Side(float wall, float lip)
         {
-            Point[] slope = [(wall, throat.Y + drop ?? -RailThickness), (lip, throat.Y)];
-            Rail(paint, spout > 0 ? [.. slope, (float.Lerp(lip, throat.X, 0.24f), throat.Y - spout)] : slope);
+            Point[] slope = [(wall, (throat.Y + drop) ?? -RailThickness), (lip, throat.Y)];
+            Point collarEnd = (float.Lerp(lip, throat.X, 0.24f), throat.Y - spout);
+            Rail(paint, spout > 0 ? [.. slope, collarEnd] : slope);
         }
     }
 
@@ -46,16 +50,13 @@ internal abstract partial class Section
     /// <summary>A glass pipe along a path, whose bends must be wider than the pipe itself.</summary>
     protected void Pipe(Swatch paint, params Point[] path)
     {
-        Point[] Wall(float side) => [.. path.Select((point, i) => (Point)(point.Vector + Vectors.Polar(HeadingAt(i) + 90f, side)))];
-        float HeadingAt(int i) => (path[Math.Min(i + 1, path.Length - 1)].Vector - path[Math.Max(i - 1, 0)].Vector).Heading();
-
-        var (inner, outer) = (Wall(PipeRadius), Wall(-PipeRadius));
-        Print(paint.Light.WithAlpha(0.25f), Shape.Polygon(Point.ToVectors([.. inner, .. outer.Reverse()])));
-        Rail(paint, 0.14, inner);
-        Rail(paint, 0.14, outer);
+        var (inner, outer) = (Alongside(path, PipeRadius), Alongside(path, -PipeRadius));
+        Print(paint, opacity: 0.25f, Between(inner, outer));
+        Rail(paint, PipeWallThickness, inner);
+        Rail(paint, PipeWallThickness, outer);
     }
 
-    /// <summary>A taut band that throws balls back; <paramref name="bounce"/> is the share of speed they keep.</summary>
+    /// <summary>A taut band that throws balls back with the given share of their speed.</summary>
     protected void Band(Swatch paint, double bounce, Point from, Point to)
     {
         Add(Figure.Line(0.12f, from, to).Solid("Band", Paints.Plastic(paint), bounce: (float)bounce));
@@ -63,6 +64,7 @@ internal abstract partial class Section
         Add(Decal.Hub(to, 0.11f));
     }
 
+    /// <summary>A plain obstacle with straight sides.</summary>
     protected void Block(Swatch paint, params Point[] corners) =>
         Add(Figure.Polygon(Point.ToVectors(corners)).Solid("Block", Paints.Plastic(paint)));
 
@@ -71,9 +73,11 @@ internal abstract partial class Section
     {
         var outline = Point.ToVectors(corners);
         var key = Add(Figure.Polygon(outline).Solid("Key", Paints.Plastic(paint), bounce: 0.45f));
-        key.With(new LineCollider2D(0.14f, [.. outline, outline[0]]) { IsTrigger = true }, new HitGlow(key.Get<Renderer>()));
+        var sensor = new LineCollider2D(0.14f, [.. outline, outline[0]]) { IsTrigger = true };
+        key.With(sensor, new HitGlow(key.Get<Renderer>()));
     }
 
+    /// <summary>A plain round obstacle.</summary>
     protected void Disc(Swatch paint, Point center, double radius) =>
         Add(Figure.Disc((float)radius).Solid("Disc", Paints.Bead(paint), center));
 
@@ -85,18 +89,21 @@ internal abstract partial class Section
     }
 
     /// <summary>A big, lively pin.</summary>
-    protected void Bumper(Swatch paint, Point center, double radius, double bounce = 0.7)
+    protected void Bumper(Swatch paint, Point center, double radius, double bounce)
     {
-        var r = (float)radius;
-        Add(Struck(Figure.Disc(r).Solid("Bumper", Paints.Plastic(paint), center, (float)bounce), r))
-            .Add(Decal.Of("Star", default, Depth.Fittings, (Shape.Star(5, r * 0.6f, r * 0.3f), Paints.Print(Color.White, 0.9f))));
+        var size = (float)radius;
+        var bumper = Figure.Disc(size).Solid("Bumper", Paints.Plastic(paint), center, (float)bounce);
+        var star = Shape.Star(5, size * 0.6f, size * 0.3f);
+        Add(Struck(bumper, size)).Add(Decal.Of("Star", Depth.Fittings, (star, Paints.Print(Color.White, 0.9f))));
     }
 
     /// <summary>Paint on the board, which balls pass over.</summary>
-    protected void Print(Color color, Shape shape) => Add(Decal.Of("Print", default, Depth.Markings, (shape, Paints.Print(color))));
+    protected void Print(Swatch paint, float opacity, Shape shape) =>
+        Add(Decal.Of("Print", Depth.Markings, (shape, Paints.Print(paint.Light, opacity))));
 
     /// <summary>A raised ornament that balls pass in front of.</summary>
-    protected void Ornament(Swatch paint, Shape shape) => Add(Decal.Of("Ornament", default, Depth.Machines, (shape, Paints.Plastic(paint))));
+    protected void Ornament(Swatch paint, Shape shape) =>
+        Add(Decal.Of("Ornament", Depth.Machines, (shape, Paints.Plastic(paint))));
 
     // Wide enough that a ball which bounces straight off is still inside at the next step.
     private static SceneObject Struck(SceneObject pin, float radius) =>

@@ -35,11 +35,12 @@ internal abstract partial class Section(double height)
     /// <summary>Points along a circle, to spread into a rail.</summary>
     protected static Point[] Arc(Point center, double radius, double from, double to)
     {
-        var steps = (int)Math.Ceiling(Math.Abs(to - from) / 7.5);
+        const double DegreesPerStep = 7.5;
+        var steps = (int)Math.Ceiling(Math.Abs(to - from) / DegreesPerStep);
         return Trace(steps, t => center.Vector + Vectors.Polar((float)double.Lerp(from, to, t), (float)radius));
     }
 
-    /// <summary>Points along a curve that leaves <paramref name="from"/> toward the corner and turns to the end.</summary>
+    /// <summary>Points along a curve that sets out toward the corner and turns to the end.</summary>
     protected static Point[] Bend(Point from, Point corner, Point to) =>
         Trace(14, t => Vector2.Lerp(Vector2.Lerp(from, corner, t), Vector2.Lerp(corner, to, t), t));
 
@@ -48,9 +49,28 @@ internal abstract partial class Section(double height)
         [.. Enumerable.Range(0, steps + 1).Select(i => curve((float)i / steps))];
 
     /// <summary>So many points, evenly from the first to the last.</summary>
-    protected static Point[] Row(Point first, Point last, int count) => Trace(count - 1, t => Vector2.Lerp(first, last, t));
+    protected static Point[] Row(Point first, Point last, int count) =>
+        Trace(count - 1, t => Vector2.Lerp(first, last, t));
 
-    protected static Point[] Mirrored(params Point[] points) => [.. points.Select(point => point with { X = -point.X })];
+    /// <summary>The same points on the other side of the section's middle.</summary>
+    protected static Point[] Mirrored(Point[] points) => [.. points.Select(point => point with { X = -point.X })];
+
+    /// <summary>The area between two paths that run the same way.</summary>
+    protected static Shape Between(Point[] one, Point[] other) =>
+        Shape.Polygon(Point.ToVectors([.. one, .. other.Reverse()]));
+
+    /// <summary>The path that keeps a distance to the left of another; a negative one is to its right.</summary>
+    private static Point[] Alongside(Point[] path, float distance)
+    {
+        return [.. path.Select(Beside)];
+
+        Point Beside(Point point, int i)
+        {
+            var (before, after) = (path[Math.Max(i - 1, 0)], path[Math.Min(i + 1, path.Length - 1)]);
+            var heading = (after.Vector - before.Vector).Heading();
+            return point.Vector + Vectors.Polar(heading + 90f, distance);
+        }
+    }
 
     private SceneObject Add(SceneObject piece) => environment.Add(piece);
 }

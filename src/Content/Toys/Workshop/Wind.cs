@@ -8,33 +8,49 @@ internal static class Wind
 
     public static SceneObject Between(Vector2 from, Vector2 to, float width, float strength)
     {
-        var (length, heading) = (Vector2.Distance(from, to), (to - from).Heading());
-        var reach = Math.Min(width * 0.3f, 0.26f);
-        var chevron = Shape.Line(0.075f, new(-reach * 0.4f, reach), new(reach * 0.4f, 0f), new(-reach * 0.4f, -reach)).Turned(heading);
-        var count = Math.Max(2, (int)(length / Spacing));
-        SceneObject[] chevrons =
-            [.. Enumerable.Range(0, count).Select(_ => Decal.Of("Chevron", from, Depth.Markings + 1, (chevron, Paints.Print(Palette.Blue.Light))))];
+        var middle = (from + to) / 2f;
+        var length = Vector2.Distance(from, to);
+        var heading = (to - from).Heading();
+        var stream = Shape.Box(length, width, 0.18f).Turned(heading);
+        var chevrons = Chevrons(Math.Max(2, (int)(length / Spacing)), from, width, heading);
+        var blow = new AnimationClip("Blow", SecondsPerChevron, time => Pose(chevrons, from, to, time))
+        {
+            Loops = true,
+        };
         return new SceneObject("Wind")
         {
-            Decal.Of("Stream", (from + to) / 2f, Depth.Markings, (Shape.Box(length, width, 0.18f).Turned(heading), Paints.Print(Palette.Blue.Light, 0.22f))),
+            Decal.Of("Stream", middle, Depth.Markings, (stream, Paints.Print(Palette.Blue.Light, 0.22f))),
             chevrons,
-            new SceneObject("Field", (from + to) / 2f)
+            new SceneObject("Field", middle)
             {
                 new BoxCollider2D(length, width) { IsTrigger = true },
                 new ForceField { magnitude = strength },
             }.Turned(heading),
-            new Animator(new AnimationClip("Blow", SecondsPerChevron, Pose) { Loops = true }),
+            new Animator(blow),
         };
+    }
 
-        // Each chevron grows out of nothing at the start and shrinks away at the end.
-        void Pose(float time)
+    private static SceneObject[] Chevrons(int count, Vector2 at, float streamWidth, float heading)
+    {
+        var reach = Math.Min(streamWidth * 0.3f, 0.26f);
+        var tip = reach * 0.4f;
+        var chevron = Shape.Line(0.075f, new(-tip, reach), new(tip, 0f), new(-tip, -reach)).Turned(heading);
+        return
+        [
+            .. Enumerable.Range(0, count)
+                .Select(_ => Decal.Of("Chevron", at, Depth.Markings + 1, (chevron, Paints.Print(Palette.Blue.Light)))),
+        ];
+    }
+
+    // Each chevron grows out of nothing at the start and shrinks away at the end.
+    private static void Pose(SceneObject[] chevrons, Vector2 from, Vector2 to, float time)
+    {
+        for (var i = 0; i < chevrons.Length; i++)
         {
-            for (var i = 0; i < count; i++)
-            {
-                var along = (i + time / SecondsPerChevron) / count;
-                chevrons[i].Transform.LocalPosition = Vector2.Lerp(from, to, float.Lerp(0.04f, 0.96f, along)).AtDepth();
-                chevrons[i].Transform.LocalScale = new Vector3(Math.Min(1f, Math.Min(along, 1f - along) * count * 1.5f));
-            }
+            var along = (i + time / SecondsPerChevron) / chevrons.Length;
+            var stepsFromEnd = Math.Min(along, 1f - along) * chevrons.Length;
+            chevrons[i].Transform.LocalPosition = Vector2.Lerp(from, to, float.Lerp(0.04f, 0.96f, along)).AtDepth();
+            chevrons[i].Transform.LocalScale = new Vector3(Math.Min(1f, stepsFromEnd * 1.5f));
         }
     }
 }
