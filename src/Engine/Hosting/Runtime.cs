@@ -46,15 +46,9 @@ public sealed class Runtime : IDisposable
         Background.DeliverFinished();
         DeliverInput();
 
-        // Only now, so that a tap which pauses the game stops it in this very frame.
-        Clock.AdvanceGameTime();
-        while (Clock.TakePhysicsStep())
-            StepPhysics();
-
-        Components.RunFrame();
-        Routines.ResumeFrameWaits();
-        Tweens.AdvanceFrame();
-        Components.RunLateFrame();
+        // Whoever asked for another scene may have begun to take this one apart.
+        if (!Scene.IsLoadPending)
+            Advance();
         Scene.EndFrame();
         Components.StartNewcomers();
         SettingsStore.SaveIfDue();
@@ -91,6 +85,19 @@ public sealed class Runtime : IDisposable
         Keyboard.BeginFrame();
         WorldPresses.Deliver();
         UiPointer.Deliver();
+    }
+
+    private void Advance()
+    {
+        // Only after the input, so that a tap which pauses the game stops it in this very frame.
+        Clock.AdvanceGameTime();
+        while (Clock.TakePhysicsStep())
+            StepPhysics();
+
+        Components.RunFrame();
+        Routines.ResumeFrameWaits();
+        Tweens.AdvanceFrame();
+        Components.RunLateFrame();
     }
 
     private void StepPhysics()

@@ -14,6 +14,8 @@ public static class Scene
     public static IEnumerable<SceneObject> ActiveObjects =>
         Roots.Where(root => root.IsActive).SelectMany(root => root.Subtree());
 
+    internal static bool IsLoadPending => Run.Value.Pending is not null;
+
     /// <summary>Lists the game's scenes by index, and opens the first at once.</summary>
     public static void Begin(params Template[] scenes)
     {
@@ -21,7 +23,7 @@ public static class Scene
         Open(scenes[0]);
     }
 
-    /// <summary>Takes effect when the frame ends.</summary>
+    /// <summary>Takes effect when the frame ends. Asked for by a tap, it leaves the old scene no further step.</summary>
     public static void Load(int index) => Run.Value.Pending = Run.Value.Scenes[index];
 
     /// <inheritdoc cref="Load(int)"/>

@@ -119,7 +119,7 @@ public class ComponentLifeTests : EngineTest
         Assert.Equal("First", Scene.Name);
         Host.RunFrames();
 
-        AssertHeard("old step, old frame, old late, old disabled, old destroyed, new created, new enabled, new start");
+        AssertHeard("old disabled, old destroyed, new created, new enabled, new start");
         Assert.Equal(["Kept", "Second"], Scene.ActiveObjects.Select(member => member.Name));
     }
 }
