@@ -123,4 +123,37 @@ public sealed class UpgradeTests : PlayScenario
         QuitAndReturn();
         Assert.Equal([1, 1], Tiers());
     }
+
+    [Fact]
+    public void ARestartOnADiskThatRefusesKeepsThePurchasesAndSavesThemWhenItCan()
+    {
+        Begin(Fortune, new SavedMap());
+        var record = Path.Join(Game.DataFolder, "GameData.json");
+        var lastGood = File.ReadAllText(record);
+        var obstacle = Directory.CreateDirectory(record + ".tmp");
+        Directory.CreateDirectory(Path.Join(Game.DataFolder, "ShopData.json.tmp"));
+
+        Game.Tap("BallButton", thenWait: 1);
+        Restart();
+        Assert.Equal([1, 1], Tiers());
+        Assert.Equal(2, Game.Host.Log.Count(entry => entry.Level == LogLevel.Error));
+
+        obstacle.Delete();
+        Game.WaitUntil(() => File.ReadAllText(record) != lastGood, within: 2);
+    }
+
+    [Fact]
+    public void ARestartWhileTheBallsAreStillComingOutLosesNone()
+    {
+        Begin(Fortune, new SavedMap { Balls = BallsOfTier(1, 70) });
+
+        // A ball comes out every third frame, so one of these restarts falls on such a frame.
+        for (var frames = 0; frames < 3; frames++)
+        {
+            Game.Host.RunFrames(frames);
+            Restart();
+        }
+
+        Game.WaitUntil(() => Balls().Length == 70, within: 4);
+    }
 }

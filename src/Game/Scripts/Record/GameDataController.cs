@@ -11,16 +11,20 @@ public sealed class GameDataController : Component
 {
     private const int FirstRunMoney = 100;
     private const string FileName = nameof(GameData) + KelmUtil.EXT_JSON;
+    private const double RetrySeconds = 1;
+
+    // The record while the disk refuses it. It outlives a restart, as the money that was paid for it does.
+    private static readonly PerRun<GameData?> Refused = new(() => null);
 
     public required DataManager dataManager;
 
     private GameData gameData = new();
     private bool isWriteDue;
-    private bool hasUnsavedChanges;
+    private double nextRetry;
 
     public void ReadData()
     {
-        var stored = dataManager.HasJSONData<GameData>() ? ReadRecord() : null;
+        var stored = Refused.Value ?? (dataManager.HasJSONData<GameData>() ? ReadRecord() : null);
         gameData = stored ?? new GameData();
         if (stored is null)
             PrefManager.ChangeMoney(FirstRunMoney);
@@ -45,7 +49,7 @@ public sealed class GameDataController : Component
         GetMapData(mapIndex).upgradeData.Find(upgrade => upgrade.upgradeType == type);
 
     /// <summary>Has the file rewritten when this frame ends.</summary>
-    public void WriteData() => isWriteDue = hasUnsavedChanges = true;
+    public void WriteData() => isWriteDue = true;
 
     protected override void OnCreated()
     {
@@ -60,13 +64,13 @@ public sealed class GameDataController : Component
 
     protected override void OnLateFrame()
     {
-        if (isWriteDue)
+        if (isWriteDue || (Refused.Value is not null && Clock.RealTime >= nextRetry))
             WriteRecord();
     }
 
     protected override void OnDestroyed()
     {
-        if (hasUnsavedChanges)
+        if (isWriteDue || Refused.Value is not null)
             WriteRecord();
     }
 
@@ -89,18 +93,20 @@ public sealed class GameDataController : Component
         }
     }
 
-    // After a failure the last good file stays, and the next change tries again.
+    // After a failure the last good file stays. It is logged only once until a write succeeds.
     private void WriteRecord()
     {
         isWriteDue = false;
         try
         {
             dataManager.WriteJson(new List<GameData> { gameData }, append: false);
-            hasUnsavedChanges = false;
+            Refused.Value = null;
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            EngineLog.Error($"{FileName} could not be written: {failure.Message}");
+            if (Refused.Value is null)
+                EngineLog.Error($"{FileName} could not be written: {failure.Message}");
+            (Refused.Value, nextRetry) = (gameData, Clock.RealTime + RetrySeconds);
         }
     }
 

@@ -22,10 +22,17 @@ public sealed class ShopDataManager : DataAsset
 
     public void Init() => SetDefaultData();
 
-    /// <summary>Replaces the saved record by a fresh one.</summary>
+    /// <summary>Replaces the saved record by a fresh one. A disk that refuses it is logged.</summary>
     public void SetDefaultData()
     {
         shopData = new ShopData();
-        dataManager.WriteJson(shopData, append: false);
+        try
+        {
+            dataManager.WriteJson(shopData, append: false);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            EngineLog.Error($"{nameof(ShopData)}{KelmUtil.EXT_JSON} could not be written: {failure.Message}");
+        }
     }
 }
