@@ -3,7 +3,6 @@ namespace Zumbralo.Engine.Animation;
 /// <summary>Plays one clip at a time, beginning with the first. The clip starts over whenever it is enabled.</summary>
 public sealed class Animator(params AnimationClip[] clips) : Component
 {
-    private readonly Dictionary<string, int> integers = [];
     private readonly Dictionary<string, float> floats = [];
     private float time;
     private bool hasEnded;
@@ -26,18 +25,14 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         Rewind();
     }
 
-    /// <returns>0 for a parameter that was never set.</returns>
-    public int GetInteger(string name) => integers.GetValueOrDefault(name);
-
     /// <summary>Changes to the clip that waits for this value, unless that is playing already.</summary>
     public void SetInteger(string name, int value)
     {
-        integers[name] = value;
         if (Array.Find(clips, clip => clip.PlaysWhen == (name, value)) is { } next && next != Current)
             Play(next.Name);
     }
 
-    /// <inheritdoc cref="GetInteger"/>
+    /// <returns>0 for a parameter that was never set.</returns>
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value) => floats[name] = value;

@@ -11,6 +11,11 @@ public sealed class AudioClip(string name, float[] samples)
     internal ReadOnlySpan<float> Samples => samples;
 
     /// <param name="wave">The sample at so many seconds from the start.</param>
-    public static AudioClip Synthesise(string name, float seconds, Func<float, float> wave) => new(name,
-        [.. Enumerable.Range(0, (int)(seconds * AudioMixer.SampleRate)).Select(i => wave((float)i / AudioMixer.SampleRate))]);
+    public static AudioClip Synthesise(string name, float seconds, Func<float, float> wave)
+    {
+        var samples = new float[(int)(seconds * AudioMixer.SampleRate)];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = wave((float)i / AudioMixer.SampleRate);
+        return new AudioClip(name, samples);
+    }
 }

@@ -40,7 +40,7 @@ public static class Rotations
         return About(axis, 180f);
     }
 
-    /// <summary>Points the z axis along <paramref name="forward"/>, with y as near <paramref name="up"/> as it gets.</summary>
+    /// <summary>Points the z axis forward, with the y axis as near <paramref name="up"/> as it gets.</summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized();

@@ -10,6 +10,8 @@ namespace Zumbralo.Engine.Physics2D;
 public sealed class Body2D : Component
 {
     private const float SameAngle = 1e-4f;
+    private const float SameSpotSquared = 1e-6f;
+    private const float LargestAngle = 64f * MathF.Tau;
 
     private RevoluteJoint? axle;
     private float restAngle;
@@ -52,16 +54,11 @@ public sealed class Body2D : Component
     /// <summary>Its centre of mass is its transform's position, whatever its colliders look like.</summary>
     public float Mass { get; init; } = 1f;
 
-    /// <summary>How far a body with a frozen position may turn from how its transform was last turned, in degrees.</summary>
+    /// <summary>Degrees that a body with a frozen position may turn from how its transform was last turned.</summary>
     public (float Min, float Max)? AngleLimits { get; init; }
 
     /// <summary>Bodies with the same number, other than 0, pass through each other.</summary>
     public byte PassGroup { get; init; }
-
-    public float LinearDamping
-    {
-        init => Native.LinearDamping = value;
-    }
 
     public float AngularDamping
     {
@@ -120,21 +117,9 @@ public sealed class Body2D : Component
     internal void MoveTransform()
     {
         if (isCarried)
-        {
-            // The solver caps how far a body goes in a step, so a leap can fall short.
-            (isCarried, Velocity, AngularVelocity) = (false, Vector2.Zero, 0f);
-            if (Vector2.DistanceSquared(Native.Position.ToNumerics(), Transform.Position.XY()) > 1e-6f)
-                Teleport();
-        }
+            EndCarry();
         else if (Kind == BodyKind.Dynamic || Velocity != Vector2.Zero || Native.AngularVelocity != 0f)
-        {
-            // An angle that grew without end would lose its precision over hours of play.
-            if (axle is null && MathF.Abs(Native.Rotation) > 64f * MathF.Tau)
-                Native.Rotation %= MathF.Tau;
-            Transform.Position = Native.Position.ToNumerics().AtDepth(Transform.Position.Z);
-            Transform.Rotation = Quaternion.CreateFromAxisAngle(Vectors.Forward, Native.Rotation);
-            seenVersion = Transform.Version;
-        }
+            CopyToTransform();
     }
 
     protected override void OnEnabled()
@@ -178,6 +163,25 @@ public sealed class Body2D : Component
         Velocity = (Transform.Position.XY() - Native.Position.ToNumerics()) / seconds;
         Native.AngularVelocity = TurnToTransform() / seconds;
         (isCarried, seenVersion) = (true, Transform.Version);
+    }
+
+    private void EndCarry()
+    {
+        (isCarried, Velocity, AngularVelocity) = (false, Vector2.Zero, 0f);
+
+        // The solver caps how far a body goes in a step, so a leap can fall short.
+        if (Vector2.DistanceSquared(Native.Position.ToNumerics(), Transform.Position.XY()) > SameSpotSquared)
+            Teleport();
+    }
+
+    private void CopyToTransform()
+    {
+        // An angle that grew without end would lose its precision over hours of play.
+        if (axle is null && MathF.Abs(Native.Rotation) > LargestAngle)
+            Native.Rotation %= MathF.Tau;
+        Transform.Position = Native.Position.ToNumerics().AtDepth(Transform.Position.Z);
+        Transform.Rotation = Quaternion.CreateFromAxisAngle(Vectors.Forward, Native.Rotation);
+        seenVersion = Transform.Version;
     }
 
     /// <summary>In radians, the short way round.</summary>

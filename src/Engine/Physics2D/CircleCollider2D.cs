@@ -2,10 +2,11 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 
 namespace Zumbralo.Engine.Physics2D;
 
-public sealed class CircleCollider2D(float radius, Vector2 center = default) : Collider2D
+/// <summary>Centred on its transform.</summary>
+public sealed class CircleCollider2D(float radius) : Collider2D
 {
-    private protected override float Radius => center.Length() + radius;
+    private protected override float Radius => radius;
 
     private protected override IEnumerable<CircleShape> Shapes(Matrix3x2 toBody) =>
-        [new CircleShape(radius, density: 0f) { Position = Vector2.Transform(center, toBody).ToAether() }];
+        [new CircleShape(radius, density: 0f) { Position = toBody.Translation.ToAether() }];
 }

@@ -8,12 +8,12 @@ namespace Zumbralo.Engine.Physics2D;
 /// </summary>
 public abstract class Collider2D : Component
 {
+    private const float Friction = 0.05f;
+
     private readonly List<Fixture> fixtures = [];
 
     /// <summary>Reports what passes through instead of stopping it.</summary>
     public bool IsTrigger { get; init; }
-
-    public float Friction { get; init; } = 0.05f;
 
     /// <summary>From 0 to 1; the bouncier of two colliders counts.</summary>
     public float Bounciness { get; init; }
@@ -37,13 +37,7 @@ public abstract class Collider2D : Component
         var toBody = Placement(Transform) * Unplacement(Body.Transform);
         Reach = toBody.Translation.Length() + Radius;
         foreach (var shape in Shapes(toBody))
-        {
-            var fixture = new Fixture(shape) { IsSensor = IsTrigger, Friction = Friction, Restitution = Bounciness, Tag = this };
-            Body.Native.Add(fixture);
-            fixture.CollisionGroup = (short)-Body.PassGroup;
-            fixtures.Add(fixture);
-        }
-
+            AddFixture(Body, shape);
         Body.NeedsFitting = true;
     }
 
@@ -61,6 +55,20 @@ public abstract class Collider2D : Component
     protected override void OnEnabled() => World2D.Current.AttachLater(this);
 
     protected override void OnDisabled() => Detach();
+
+    private void AddFixture(Body2D body, Aether.Collision.Shapes.Shape shape)
+    {
+        var fixture = new Fixture(shape)
+        {
+            IsSensor = IsTrigger,
+            Friction = Friction,
+            Restitution = Bounciness,
+            Tag = this,
+        };
+        body.Native.Add(fixture);
+        fixture.CollisionGroup = (short)-body.PassGroup;
+        fixtures.Add(fixture);
+    }
 
     private static Matrix3x2 Placement(Transform t) =>
         Matrix3x2.CreateRotation(t.PlanarAngle()) * Matrix3x2.CreateTranslation(t.Position.XY());

@@ -1,6 +1,9 @@
 namespace Zumbralo.Engine.Physics2D;
 
-/// <summary>Trigger events come after the solve, to the objects of both colliders; a handler may change any body.</summary>
+/// <summary>
+/// Hears the start of an overlap. Trigger events come after the solve, to the objects of both colliders; a handler
+/// may change any body.
+/// </summary>
 public interface ITriggerEnterHandler
 {
     void OnTriggerEntered(Collider2D other);

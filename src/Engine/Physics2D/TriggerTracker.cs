@@ -5,8 +5,8 @@ namespace Zumbralo.Engine.Physics2D;
 /// <summary>Compares the overlaps of one step with those of the step before, and tells the objects involved.</summary>
 internal sealed class TriggerTracker
 {
-    private HashSet<(Collider2D, Collider2D)> current = [];
-    private HashSet<(Collider2D, Collider2D)> previous = [];
+    private HashSet<(Collider2D A, Collider2D B)> current = [];
+    private HashSet<(Collider2D A, Collider2D B)> previous = [];
 
     public void Deliver(World world)
     {
@@ -22,7 +22,8 @@ internal sealed class TriggerTracker
         {
             // An earlier handler of this step may have taken one of the two out of play.
             // An overlap that ended that way before it was announced is forgotten, so that it has no exit either.
-            var (isInPlay, isNew) = (pair.Item1.IsRunning && pair.Item2.IsRunning, !previous.Contains(pair));
+            var isInPlay = pair.A.IsRunning && pair.B.IsRunning;
+            var isNew = !previous.Contains(pair);
             if (isInPlay && isNew)
                 Tell<ITriggerEnterHandler>(pair, static (handler, other) => handler.OnTriggerEntered(other));
             else if (isInPlay)

@@ -43,7 +43,8 @@ public sealed class World2D : ISimulation
         {
             var bodyPlace = fixture.Body.GetTransform();
             var collider = (Collider2D)fixture.Tag;
-            if (!found.Contains(collider) && Collision.TestOverlap(probe, 0, fixture.Shape, 0, ref place, ref bodyPlace))
+            var overlaps = Collision.TestOverlap(probe, 0, fixture.Shape, 0, ref place, ref bodyPlace);
+            if (overlaps && !found.Contains(collider))
                 found.Add(collider);
             return true;
         }, ref box);

@@ -12,10 +12,7 @@ public static class WorldPresses
 
     internal static void Deliver()
     {
-        if (!Pointer.WentDown)
-            return;
-
-        HandlerAt(Pointer.Position)
-            ?.Notify<IWorldPressHandler, Vector2>(Pointer.Position, static (handler, _) => handler.OnPressed());
+        if (Pointer.WentDown)
+            HandlerAt(Pointer.Position)?.Notify<IWorldPressHandler>(static handler => handler.OnPressed());
     }
 }

@@ -29,8 +29,6 @@ public sealed class Body3D : Component
 
     public BodyConstraints3D Constraints { get; set => Refit(out field, value); }
 
-    public bool IgnoresGravity { get; set => Refit(out field, value); }
-
     public Vector3 Velocity { get; set; }
 
     /// <summary>Radians a second, about the world's axes.</summary>
@@ -148,7 +146,6 @@ public sealed class Body3D : Component
         native.SetMassInertia(Mass);
         native.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         native.AllowedMotion = (IsKinematic ? BodyConstraints3D.None : Constraints).ToAllowedMotion();
-        native.AffectedByGravity = !IgnoresGravity;
         native.Friction = Friction;
         needsFitting = false;
         Fitting++;

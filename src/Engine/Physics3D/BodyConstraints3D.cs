@@ -13,5 +13,4 @@ public enum BodyConstraints3D
     FreezeRotationZ = 32,
     FreezePosition = FreezePositionX | FreezePositionY | FreezePositionZ,
     FreezeRotation = FreezeRotationX | FreezeRotationY | FreezeRotationZ,
-    FreezeAll = FreezePosition | FreezeRotation,
 }

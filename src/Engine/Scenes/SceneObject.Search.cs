@@ -51,6 +51,9 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Calls every running component of a kind, each guarded by itself.</summary>
+    internal void Notify<T>(Action<T> call) => Notify<T, Action<T>>(call, static (listener, tell) => tell(listener));
+
+    /// <summary>The same with an argument, which spares the caller a closure.</summary>
     internal void Notify<T, TArgument>(TArgument argument, Action<T, TArgument> call)
     {
         for (var i = 0; i < components.Count; i++)

@@ -78,7 +78,7 @@ public sealed partial class SceneObject : Entity, IEnumerable
             Add(child);
     }
 
-    /// <summary>Brings a dormant object into the scene, at its root or under a parent, with its local placement.</summary>
+    /// <summary>Brings a dormant object into the scene, at the root or under a parent, as locally placed.</summary>
     public SceneObject Spawn(Transform? parent = null)
     {
         if (parent is not null)
@@ -133,7 +133,7 @@ public sealed partial class SceneObject : Entity, IEnumerable
 
     internal void Remove(Component component) => components.Remove(component);
 
-    /// <summary>Settles every flag first, so that a waking component already finds the objects that wake after it.</summary>
+    /// <summary>Settles every flag first, so that a waking component finds the objects that wake after it.</summary>
     internal void RefreshActivity()
     {
         if (SettleActivity())

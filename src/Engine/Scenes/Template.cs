@@ -5,9 +5,6 @@ public sealed class Template(string name, Func<SceneObject> build)
 {
     public string Name => name;
 
-    /// <summary>A fresh, dormant object, to be adjusted before it is spawned.</summary>
-    public SceneObject Build() => build();
-
     /// <summary>A fresh object in the scene, with its authored local placement.</summary>
     public SceneObject Spawn(Transform? parent = null) => build().Spawn(parent);
 

@@ -12,9 +12,6 @@ public class Transform : Component
     public IReadOnlyList<Transform> Children => children;
     public Transform Root => Parent?.Root ?? this;
 
-    /// <summary>Its place among its parent's children; 0 at the root.</summary>
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
-
     public virtual Vector3 LocalPosition { get; set => Change(ref field, value); }
     public Quaternion LocalRotation { get; set => Change(ref field, value); } = Quaternion.Identity;
     public Vector3 LocalScale { get; set => Change(ref field, value); } = Vector3.One;
@@ -34,7 +31,7 @@ public class Transform : Component
     public Quaternion Rotation
     {
         get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
+        set => LocalRotation = Quaternion.Normalize(Parent?.ToLocalRotation(value) ?? value);
     }
 
     public Vector3 EulerAngles
@@ -101,7 +98,8 @@ public class Transform : Component
     public void Rotate(Vector3 axis, float degrees) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.About(axis, degrees));
 
-    public void LookAt(Vector3 point, Vector3? up = null) => Rotation = Rotations.Look(point - Position, up ?? Vectors.Up);
+    public void LookAt(Vector3 point, Vector3? up = null) =>
+        Rotation = Rotations.Look(point - Position, up ?? Vectors.Up);
 
     /// <param name="parent">Null for the root of the scene.</param>
     /// <param name="keepWorldPlacement">Otherwise the local placement is kept.</param>
@@ -151,6 +149,8 @@ public class Transform : Component
             Scene.AddRoot(SceneObject);
         Invalidate();
     }
+
+    private Quaternion ToLocalRotation(Quaternion world) => Quaternion.Inverse(Rotation) * world;
 
     private Vector3 ToLocalScale(Vector3 worldScale)
     {

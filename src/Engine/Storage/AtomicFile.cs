@@ -18,5 +18,6 @@ public static class AtomicFile
     }
 
     /// <summary>Whether an exception is the file system's way of saying no, rather than a bug.</summary>
-    public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+    public static bool IsFileFailure(this Exception exception) =>
+        exception is IOException or UnauthorizedAccessException;
 }

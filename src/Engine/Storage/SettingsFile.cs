@@ -34,7 +34,7 @@ internal sealed class SettingsFile
             if (File.Exists(file.path))
                 file.Parse(File.ReadAllText(file.path));
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException || failure.IsFileFailure())
+        catch (Exception failure) when (IsUnreadable(failure))
         {
             file.values.Clear();
             DataFolder.SetAside(FileName, failure.Message);
@@ -63,6 +63,10 @@ internal sealed class SettingsFile
             BeginWrite();
         FinishWrite();
     }
+
+    // JSON of the wrong shape, such as a list in place of the object, is reported as an invalid operation.
+    private static bool IsUnreadable(Exception failure) =>
+        failure is JsonException or InvalidOperationException || failure.IsFileFailure();
 
     private void Parse(string text)
     {

@@ -21,7 +21,7 @@ public static class Clock
         set => Run.Value.TimeScale = Math.Max(0f, value);
     }
 
-    /// <summary>Stops game time above the time scale, which may be set meanwhile and applies again afterwards.</summary>
+    /// <summary>Stops game time whatever the time scale, which may be set meanwhile and applies afterwards.</summary>
     public static bool IsSuspended
     {
         get => Run.Value.IsSuspended;

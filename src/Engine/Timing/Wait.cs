@@ -1,6 +1,6 @@
 namespace Zumbralo.Engine.Timing;
 
-/// <summary>What a routine yields. Every wait but that for a physics step lasts at least until the next frame.</summary>
+/// <summary>What a routine yields. Every wait but that for a physics step lasts at least to the next frame.</summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float duration = 0f) => (Kind, Duration) = (kind, duration);

@@ -7,7 +7,6 @@ public enum Ease
     OutQuad,
     InOutQuad,
     InSine,
-    OutSine,
     InOutSine,
     InBack,
     OutBack,

@@ -5,13 +5,14 @@ public static class Easing
     private const float Overshoot = 1.70158f;
 
     /// <summary>Maps progress, held within 0..1, to the eased amount, which may overshoot.</summary>
-    public static float Apply(this Ease ease, float t) => t <= 0f ? 0f : t >= 1f ? 1f : ease switch
+    public static float Apply(this Ease ease, float t) => ease switch
     {
+        _ when t <= 0f => 0f,
+        _ when t >= 1f => 1f,
         Ease.InQuad => t * t,
         Ease.OutQuad => t * (2f - t),
         Ease.InOutQuad => t < 0.5f ? 2f * t * t : 1f - 2f * (1f - t) * (1f - t),
         Ease.InSine => 1f - float.CosPi(t / 2f),
-        Ease.OutSine => float.SinPi(t / 2f),
         Ease.InOutSine => (1f - float.CosPi(t)) / 2f,
         Ease.InBack => Back(t),
         Ease.OutBack => 1f - Back(1f - t),

@@ -51,7 +51,8 @@ public abstract class Tween
     }
 
     /// <param name="count">How often it plays in all, or <see cref="Forever"/>.</param>
-    public Tween WithLoops(int count, LoopMode mode = LoopMode.Restart) => Set(out loops, count).Set(out loopMode, mode);
+    public Tween WithLoops(int count, LoopMode mode = LoopMode.Restart) =>
+        Set(out loops, count).Set(out loopMode, mode);
 
     /// <summary>Plays on while the game is paused.</summary>
     public Tween InRealTime() => Set(out usesRealTime, true);

@@ -10,7 +10,8 @@ internal sealed class TweenPath
 
     public TweenPath(Vector3 start, IReadOnlyList<Vector3> waypoints, PathKind kind, int resolution)
     {
-        Vector3[] corners = waypoints.Count > 0 && Coincide(start, waypoints[0]) ? [.. waypoints] : [start, .. waypoints];
+        var beginsAtStart = waypoints.Count > 0 && Coincide(start, waypoints[0]);
+        Vector3[] corners = beginsAtStart ? [.. waypoints] : [start, .. waypoints];
         points = kind == PathKind.CatmullRom && corners.Length > 2 ? Smooth(corners, resolution) : corners;
         distances = new float[points.Length];
         for (var i = 1; i < points.Length; i++)
@@ -33,19 +34,22 @@ internal sealed class TweenPath
 
     private static Vector3[] Smooth(Vector3[] corners, int resolution)
     {
-        Vector3[] c = Coincide(corners[0], corners[^1])
-            ? [corners[^2], .. corners, corners[1]]
-            : [2f * corners[0] - corners[1], .. corners, 2f * corners[^1] - corners[^2]];
+        var guides = WithOuterGuides(corners);
         var smooth = new Vector3[(corners.Length - 1) * resolution + 1];
         for (var i = 0; i < smooth.Length - 1; i++)
         {
             var (k, step) = Math.DivRem(i, resolution);
-            smooth[i] = CatmullRom(c[k], c[k + 1], c[k + 2], c[k + 3], (float)step / resolution);
+            smooth[i] = CatmullRom(guides[k], guides[k + 1], guides[k + 2], guides[k + 3], (float)step / resolution);
         }
 
         smooth[^1] = corners[^1];
         return smooth;
     }
+
+    // The curve needs a point beyond each end: a closed path wraps round, and an open one runs straight on.
+    private static Vector3[] WithOuterGuides(Vector3[] corners) => Coincide(corners[0], corners[^1])
+        ? [corners[^2], .. corners, corners[1]]
+        : [2f * corners[0] - corners[1], .. corners, 2f * corners[^1] - corners[^2]];
 
     private static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
         b + 0.5f * t * (c - a + t * (2f * a - 5f * b + 4f * c - d + t * (3f * (b - c) + d - a)));

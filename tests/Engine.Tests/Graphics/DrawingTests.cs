@@ -49,7 +49,6 @@ public class DrawingTests : PictureTest
 
     [Theory]
     [InlineData(FillMethod.Horizontal, 0.5f, "..##")]
-    [InlineData(FillMethod.Vertical, 0.5f, ".##.")]
     [InlineData(FillMethod.Radial, 0.75f, "###.")]
     public void AnImageShowsAsFarAsItIsFilled(FillMethod method, float amount, string clockwiseFromTopRight)
     {

@@ -14,7 +14,6 @@ internal static class Depth
     public const int Frame = -5;
     public const int Fittings = -3;
     public const int Balls = 0;
-    public const int Glass = 5;
     public const int Signs = 10;
     public const int Effects = 20;
     public const int Money = 30;

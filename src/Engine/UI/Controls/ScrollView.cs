@@ -1,6 +1,8 @@
 namespace Zumbralo.Engine.UI;
 
-/// <summary>Scrolls tall content up and down, and glides on after a flick. Give its object a <see cref="RectMask"/>.</summary>
+/// <summary>
+/// Scrolls tall content up and down, and glides on after a flick. Give its object a <see cref="RectMask"/>.
+/// </summary>
 /// <param name="content">Hangs from the view's top edge.</param>
 /// <param name="scrollbar">Holds the position, so setting its value scrolls the view.</param>
 public sealed class ScrollView(RectTransform content, Scrollbar scrollbar) : Control, IDragHandler, IPointerDownHandler

@@ -6,14 +6,13 @@ public sealed class Image(Sprite? sprite = null) : Renderer, IColored, IRaycastT
     private SpriteDrawing? drawing;
     private PaintHistory history;
 
+    /// <summary>One with a shape of its own keeps it, and is centred in the rectangle.</summary>
     public Sprite? Sprite { get; set; } = sprite;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether its rectangle stops taps, however clear it is. Controls do so by themselves.</summary>
     public bool IsRaycastTarget { get; set; }
-
-    /// <summary>A sprite with a shape of its own keeps it, and is centred in the rectangle.</summary>
-    public bool PreservesAspect { get; init; } = true;
 
     public FillMethod FillMethod { get; init; }
 
@@ -36,24 +35,24 @@ public sealed class Image(Sprite? sprite = null) : Renderer, IColored, IRaycastT
         if (Sprite is null)
             painter.Fill(box, toPixels, color);
         else
-            painter.Draw(SpriteDrawing.Reuse(ref drawing, Sprite, Fit(rect.Size, Sprite)), toPixels, color, ref history);
+            painter.Draw(DrawingOf(Sprite, rect.Size), toPixels, color, ref history);
 
         if (FillAmount < 1f)
             painter.PopClip();
     }
 
-    private Vector2 Fit(Vector2 size, Sprite shown) => PreservesAspect && shown.Aspect is { } aspect
-        ? Vector2.Min(size, new Vector2(size.Y * aspect, size.X / aspect))
-        : size;
+    private SpriteDrawing DrawingOf(Sprite shown, Vector2 room)
+    {
+        var size = shown.Aspect is { } aspect ? Vector2.Min(room, new Vector2(room.Y * aspect, room.X / aspect)) : room;
+        return SpriteDrawing.Reuse(ref drawing, shown, size);
+    }
 
     private void PushFillClip(Painter painter, Rect box, in Matrix3x2 toPixels)
     {
         if (FillMethod == FillMethod.Radial)
             painter.PushClip(Wedge(box.Size.Length()), toPixels);
-        else if (FillMethod == FillMethod.Horizontal)
-            painter.PushClip(box with { Width = box.Width * FillAmount }, toPixels);
         else
-            painter.PushClip(box with { Height = box.Height * FillAmount }, toPixels);
+            painter.PushClip(box with { Width = box.Width * FillAmount }, toPixels);
     }
 
     // Four chords are enough, since they pass outside the rectangle anyway.

@@ -15,8 +15,6 @@ public sealed class UiEvent
 
     public void Add(Action listener) => listeners += listener;
 
-    public void Remove(Action listener) => listeners -= listener;
-
     public void Clear() => listeners = authored;
 
     public void Invoke() => listeners?.Invoke();

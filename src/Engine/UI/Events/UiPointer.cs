@@ -22,14 +22,17 @@ internal static class UiPointer
         var hit = UiRaycast.HitAt(Pointer.Position);
         var target = UiRaycast.NearestHandler<IPointerHandler>(hit);
         Held.Value = new Press(target, UiRaycast.NearestHandler<IDragHandler>(hit), Pointer.Position);
-        target?.Notify<IPointerDownHandler, Vector2>(Pointer.Position, static (handler, point) => handler.OnPointerDown(point));
+        target?.Notify<IPointerDownHandler>(static handler => handler.OnPointerDown(Pointer.Position));
     }
 
     private static void Drag(Press press)
     {
-        press.IsDragging |= press.Draggable is not null && Vector2.Distance(press.Start, Pointer.Position) > DragThreshold;
+        if (press.Draggable is not { } draggable)
+            return;
+
+        press.IsDragging |= Vector2.Distance(press.Start, Pointer.Position) > DragThreshold;
         if (press.IsDragging)
-            press.Draggable!.Notify<IDragHandler, Vector2>(Pointer.Delta, static (handler, delta) => handler.OnDrag(Pointer.Position, delta));
+            draggable.Notify<IDragHandler>(static handler => handler.OnDrag(Pointer.Position, Pointer.Delta));
     }
 
     private static void End(Press press)
@@ -43,7 +46,7 @@ internal static class UiPointer
             return;
 
         var isClick = !press.IsDragging && UiRaycast.HandlerAt(Pointer.Position) == target;
-        target.Notify<IPointerUpHandler, bool>(isClick, static (handler, _) => handler.OnPointerUp());
+        target.Notify<IPointerUpHandler>(static handler => handler.OnPointerUp());
         if (!isClick)
             return;
 

@@ -24,7 +24,8 @@ public static class UiRaycast
             : new Vector2(float.NegativeInfinity);
 
     private static bool IsInteractable(SceneObject target) =>
-        target.Find<Control>() is not { IsInteractable: false } && Groups(target.Transform).All(group => group.IsInteractable);
+        target.Find<Control>() is not { IsInteractable: false }
+        && Groups(target.Transform).All(group => group.IsInteractable);
 
     private static IEnumerable<CanvasGroup> Groups(Transform? transform)
     {
@@ -38,23 +39,26 @@ public static class UiRaycast
     // The reverse of the drawing order: last child first, and an object after its children.
     private static SceneObject? HitIn(Transform branch, Vector2 screenPoint)
     {
-        var sceneObject = branch.SceneObject;
-        if (sceneObject.Find<CanvasGroup>() is { BlocksRaycasts: false }
-            || (sceneObject.Find<RectMask>() is not null && !Covers(branch, screenPoint)))
-        {
+        if (IsOutOfReach(branch, screenPoint))
             return null;
-        }
 
         for (var i = branch.Children.Count - 1; i >= 0; i--)
         {
             var child = branch.Children[i];
-            if (child.SceneObject.IsActive && child.SceneObject.Find<Canvas>() is null && HitIn(child, screenPoint) is { } hit)
+            var isOnThisCanvas = child.SceneObject.IsActive && child.SceneObject.Find<Canvas>() is null;
+            if (isOnThisCanvas && HitIn(child, screenPoint) is { } hit)
                 return hit;
         }
 
-        var stopsPointer = sceneObject.Components.Any(c => c is IRaycastTarget { IsRaycastTarget: true } && c.IsRunning);
-        return stopsPointer && Covers(branch, screenPoint) ? sceneObject : null;
+        return StopsPointer(branch.SceneObject) && Covers(branch, screenPoint) ? branch.SceneObject : null;
     }
+
+    private static bool IsOutOfReach(Transform branch, Vector2 screenPoint) =>
+        branch.SceneObject.Find<CanvasGroup>() is { BlocksRaycasts: false }
+        || (branch.SceneObject.Find<RectMask>() is not null && !Covers(branch, screenPoint));
+
+    private static bool StopsPointer(SceneObject element) =>
+        element.Components.Any(part => part.IsRunning && part is IRaycastTarget { IsRaycastTarget: true });
 
     private static bool Covers(Transform transform, Vector2 screenPoint) =>
         transform is RectTransform rect && rect.Rect.Contains(ToLocal(rect, screenPoint));

@@ -13,7 +13,8 @@ public static class Place
     };
 
     /// <summary>Its centre lies at (x, y) from the parent's.</summary>
-    public static RectTransform At(float x, float y, float width, float height) => At(Anchor.Center, x, y, width, height);
+    public static RectTransform At(float x, float y, float width, float height) =>
+        At(Anchor.Center, x, y, width, height);
 
     public static RectTransform Fill(float margin = 0f) => Fill(margin, margin, margin, margin);
 
