@@ -4,14 +4,12 @@ using Zumbralo.Services.Analytics;
 
 namespace Kelmora;
 
-/// <summary>What the ad system tells the analytics services.</summary>
+/// <summary>What the analytics and attribution services are told of a paid impression.</summary>
 internal static class AdEvents
 {
     private const string Currency = "USD";
 
     private static OutsideServices Services => OutsideServices.Current;
-
-    public static void Send(string type) => AnalyticsTracker.Instance.CustomEvent(type, PrefManager.GetLevel);
 
     public static void ReportToAttribution(AdInfo ad, string format) => Services.Attribution.TrackAdRevenue(
         new AdRevenue(Services.Ads.Platform, ad.Revenue, Currency, ad.NetworkName, ad.AdUnitIdentifier, ad.Placement),

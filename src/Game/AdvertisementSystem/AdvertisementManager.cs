@@ -6,6 +6,7 @@ public sealed class AdvertisementManager : Component
     private static readonly PerRun<AdvertisementManager?> instance = new(() => null);
 
     private readonly string settingsPath = "AdvertisementSystemSettings";
+    private AdvertisementSystemSettings? settings;
     private AdMediationManager mediationManager = null!;
     private BannerCanvas? bannerCanvas;
     private bool bannerRequested;
@@ -50,7 +51,7 @@ public sealed class AdvertisementManager : Component
             return;
         }
 
-        var settings = DataAsset.Clone(asset);
+        settings = DataAsset.Clone(asset);
         bannerCanvas?.ActivateBanner(false);
         mediationManager.InitSDK(
             settings.SDK_KEY, settings.RewardedVideoAdUnits, settings.BannerAdUnits, settings.InterstitialAdUnits,
@@ -128,7 +129,7 @@ public sealed class AdvertisementManager : Component
         if (result == RewardedAdResult.Succeeded)
         {
             ActionManager.OnRewardedWatched?.Invoke();
-            AdEvents.Send("rw_callback");
+            AnalyticsTracker.Instance.CustomEvent("rw_callback", PrefManager.GetLevel);
         }
 
         ReleasePause();

@@ -11,6 +11,7 @@ public sealed class InterstitialListener : Component
 
     private readonly Wait wait = Wait.RealSeconds(1f);
     private int interCounter;
+    private int stopRequestCount;
     private Routine? interstitialRoutine;
     private RemoteManager remoteManager = null!;
     private int interstitialWaitTime;
@@ -24,8 +25,8 @@ public sealed class InterstitialListener : Component
     /// <summary>The open holds on the countdown. A negative value is ignored.</summary>
     public int StopRequestCount
     {
-        get;
-        set => field = value >= 0 ? value : field;
+        get => stopRequestCount;
+        set => stopRequestCount = value >= 0 ? value : stopRequestCount;
     }
 
     protected override void OnCreated()

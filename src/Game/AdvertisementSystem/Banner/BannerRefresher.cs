@@ -4,6 +4,7 @@ namespace Kelmora;
 public sealed class BannerRefresher : Component
 {
     private readonly Wait wait = Wait.Seconds(1f);
+    private int bannerTimer;
     private int bannerRefreshWaitTime;
     private Routine? bannerRefreshRoutine;
 
@@ -29,7 +30,7 @@ public sealed class BannerRefresher : Component
 
     private IEnumerator<Wait> BannerRefreshIE()
     {
-        for (var bannerTimer = 0; bannerTimer < bannerRefreshWaitTime; bannerTimer++)
+        for (bannerTimer = 0; bannerTimer < bannerRefreshWaitTime; bannerTimer++)
             yield return wait;
         ActionManager.OnBannerRefreshRequested?.Invoke();
     }

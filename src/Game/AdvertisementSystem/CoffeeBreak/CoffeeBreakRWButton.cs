@@ -8,6 +8,8 @@ public sealed class CoffeeBreakRWButton : Component
     /// <summary>The caption, with {0} for the multiplied gift.</summary>
     public required string infoContent;
 
+    private RemoteManager remoteManager = null!;
+    private AnalyticsTracker analyticsTracker = null!;
     private Button rwButton = null!;
 
     public Action? OnCoffeeRWButtonClicked { get; set; }
@@ -15,9 +17,14 @@ public sealed class CoffeeBreakRWButton : Component
     public Action<RewardedAdResult>? OnCoffeeRWButtonProcessCompleted { get; set; }
 
     public void SetGiftText(int giftAmount) =>
-        infoText.Text = string.Format(infoContent, giftAmount * RemoteManager.Instance.CoffeeBreakRWButtonMultiplier);
+        infoText.Text = string.Format(infoContent, giftAmount * remoteManager.CoffeeBreakRWButtonMultiplier);
 
-    protected override void OnCreated() => rwButton = SceneObject.Get<Button>();
+    protected override void OnCreated()
+    {
+        rwButton = SceneObject.Get<Button>();
+        remoteManager = RemoteManager.Instance;
+        analyticsTracker = AnalyticsTracker.Instance;
+    }
 
     protected override void OnEnabled() => rwButton.IsInteractable = true;
 
@@ -29,7 +36,7 @@ public sealed class CoffeeBreakRWButton : Component
     {
         if (!isReady)
         {
-            ActionManager.ShowToastMessage?.Invoke("Ad is not ready!");
+            ActionManager.ShowToastMessage?.Invoke(KelmUtil.TOAST_MESSAGE_AD);
             return;
         }
 
@@ -41,6 +48,6 @@ public sealed class CoffeeBreakRWButton : Component
     {
         OnCoffeeRWButtonProcessCompleted?.Invoke(result);
         if (result == RewardedAdResult.Succeeded)
-            AdEvents.Send("coffee_break_rw_process_completed");
+            analyticsTracker.CustomEvent("coffee_break_rw_process_completed", PrefManager.GetLevel);
     }
 }

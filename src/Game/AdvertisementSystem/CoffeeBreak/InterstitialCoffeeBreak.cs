@@ -26,6 +26,7 @@ public sealed class InterstitialCoffeeBreak : Component
     private MoneyParticle moneyParticle = null!;
     private RemoteManager remoteManager = null!;
     private AdMediationManager mediationManager = null!;
+    private AnalyticsTracker analyticsTracker = null!;
     private Action<bool>? onInterstitialReady;
     private Action? onAdvertisementComplete;
     private Vector3 defaultIconScale;
@@ -40,6 +41,7 @@ public sealed class InterstitialCoffeeBreak : Component
     protected override void OnCreated()
     {
         remoteManager = RemoteManager.Instance;
+        analyticsTracker = AnalyticsTracker.Instance;
         coffeeBreakIconGO.SceneObject.Find<ObjectSizeSetter>()?.SetSize();
         defaultIconScale = coffeeBreakIconGO.LocalScale;
         ActionManager.OnInterstitialCoffeeBreakRequested += OnInterstitialCoffeeBreakRequested;
@@ -193,7 +195,7 @@ public sealed class InterstitialCoffeeBreak : Component
     private void ReportEnd()
     {
         onAdvertisementComplete?.Invoke();
-        AdEvents.Send("inter_callback");
+        analyticsTracker.CustomEvent("inter_callback", PrefManager.GetLevel);
     }
 
     private void PayGift()

@@ -150,6 +150,8 @@ public sealed partial class AdMediationManager : Component
 
     private IEnumerator<Wait> LoadBannerAsync()
     {
+        while (!isMediationInitialized)
+            yield return Wait.Frame;
         if (Utils.Timestamp() - mediationInitializeTime <= BannerWarmUpMilliseconds)
             yield return Wait.RealSeconds(BannerWarmUpMilliseconds / 1000f);
         Sdk.CreateBanner(BannerUnit);

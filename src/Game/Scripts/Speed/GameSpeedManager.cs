@@ -33,7 +33,7 @@ public sealed class GameSpeedManager : Component
         {
             value.Clamp(speedMultiplierBorder.X, speedMultiplierBorder.Y);
             speedMultiplier = value;
-            ActionManager.OnSpeedChanged?.Invoke(speedMultiplier, speedMultiplierBorder);
+            AnnounceSpeed();
         }
     }
 
@@ -41,6 +41,7 @@ public sealed class GameSpeedManager : Component
     {
         isAutoClick = true;
         HoldAt(speedMultiplierBorder.Y);
+        AnnounceSpeed();
     }
 
     public void FinishAutoClick()
@@ -69,6 +70,8 @@ public sealed class GameSpeedManager : Component
         IncreaseSpeedMultiplier();
         ScheduleFall();
     }
+
+    private void AnnounceSpeed() => ActionManager.OnSpeedChanged?.Invoke(speedMultiplier, speedMultiplierBorder);
 
     private void ToggleDebugClick()
     {

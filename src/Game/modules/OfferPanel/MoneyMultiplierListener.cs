@@ -4,9 +4,11 @@ namespace Kelmora;
 public sealed class MoneyMultiplierListener : Component
 {
     private float goldenBallOfferMoneyMulitplier = 1f;
+    private RemoteManager remoteManager = null!;
 
     protected override void OnCreated()
     {
+        remoteManager = RemoteManager.Instance;
         ActionManager.MoneyMultiplier = () => goldenBallOfferMoneyMulitplier;
         ActionManager.OnOfferActivated += OnOfferActivated;
         ActionManager.OnOfferCompleted += OnOfferCompleted;
@@ -15,7 +17,7 @@ public sealed class MoneyMultiplierListener : Component
     private void OnOfferActivated(OfferType offerType, bool isClickedFromPanel)
     {
         if (offerType == OfferType.GoldenBall)
-            goldenBallOfferMoneyMulitplier = RemoteManager.Instance.GoldenBallMoneyMultiplier;
+            goldenBallOfferMoneyMulitplier = remoteManager.GoldenBallMoneyMultiplier;
     }
 
     private void OnOfferCompleted(OfferType offerType)

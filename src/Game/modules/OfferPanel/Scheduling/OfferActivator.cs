@@ -11,6 +11,7 @@ public sealed class OfferActivator : OfferScheduler
     private OfferPanelController offerPanelController = null!;
     private float offerActivationCooldown;
     private List<OfferType> offerActivationFunnel = [];
+    private GameManager gameManager = null!;
     private bool canActivateOffer = true;
     private bool waitForOffer;
 
@@ -27,7 +28,7 @@ public sealed class OfferActivator : OfferScheduler
         ActionManager.ChangeOfferActivatorStatus += OnChangeOfferActivatorStatus;
         offerActivationFunnel = remoteManager.OfferActivationFunnel;
 
-        var gameManager = GameManager.Instance;
+        gameManager = GameManager.Instance;
         gameManager.GameStart += OnGameStart;
         gameManager.GameFail += OnGameFail;
     }

@@ -17,6 +17,9 @@ public sealed class OfferRWButton : OfferRWButtonBase
     private OfferScriptable relatedOfferScriptable = null!;
     private CooldownTimer timer = null!;
     private AnalyticsTracker analyticsTracker = null!;
+    private RemoteManager remoteManager = null!;
+    private OfferDataRemoteFunnel? offerRemoteData;
+    private Button offerRWButton = null!;
 
     /// <summary>The offer runs, or its video is on screen.</summary>
     private bool isOfferActive;
@@ -70,8 +73,11 @@ public sealed class OfferRWButton : OfferRWButtonBase
 
     protected override void OnCreated()
     {
+        offerRWButton = SceneObject.Get<Button>();
+        remoteManager = RemoteManager.Instance;
+        offerRemoteData = remoteManager.GetOfferRemoteData(offerButtonType);
+
         // A kind that the remote list leaves out keeps its button.
-        var offerRemoteData = RemoteManager.Instance.GetOfferRemoteData(offerButtonType);
         if (offerRemoteData is { relatedButtonStatus: false })
         {
             SceneObject.SetActive(false);
@@ -83,7 +89,6 @@ public sealed class OfferRWButton : OfferRWButtonBase
         timer.Init();
         timer.OnTimerCompleted += OnTimerCompleted;
 
-        var offerRWButton = SceneObject.Get<Button>();
         offerRWButton.Clicked.Add(() => OnRWButtonClicked(isClickedFromOfferPanel: false));
         ActivateButtonCanvasGroup(PrefManager.GetActiveOfferStatus(offerButtonType));
     }
