@@ -22,18 +22,18 @@ internal sealed record Elevator(Swatch Paint, Point Bottom, float Rise, int Cups
 
     public SceneObject Build()
     {
-        SceneObject[] cups = [.. Enumerable.Range(0, Cups).Select(i => Cup(TrackPoint((float)i / Cups)))];
+        SceneObject[] slots = [.. Enumerable.Range(0, Cups).Select(i => Slot(TrackPoint((float)i / Cups)))];
         var mesh = new SceneObject("Mesh")
         {
             Belt(),
             Pulley.Build(Vector2.Zero, BeltRadius),
             Pulley.Build(Top, BeltRadius),
-            cups,
+            slots,
         };
         return new SceneObject("Elevator", Bottom)
         {
             mesh,
-            new ElevatorGear { gearMesh = mesh, lapTime = LapTime, placeHolders = IsFeeder ? Plugs(cups) : [] },
+            new ElevatorGear { gearMesh = mesh, lapTime = LapTime, placeHolders = IsFeeder ? Plugs(slots) : [] },
         };
     }
 
@@ -47,17 +47,27 @@ internal sealed record Elevator(Swatch Paint, Point Bottom, float Rise, int Cups
             .With(belt.Collider());
     }
 
-    private static List<GearPlaceHolder> Plugs(SceneObject[] cups)
+    private static List<GearPlaceHolder> Plugs(SceneObject[] slots) => [.. Plug.InOpeningOrder(slots).Select(PlugUp)];
+
+    /// <summary>A padlocked plate that lies flush with the belt.</summary>
+    private static GearPlaceHolder PlugUp(SceneObject slot)
     {
-        var wedge = Figure.Polygon(InCup(-0.2f, -0.26f), InCup(0.8f, -0.26f), InCup(-0.05f, 0.3f), InCup(-0.2f, 0.3f));
-        var plugs = Plug.InOpeningOrder(cups).Select(cup => cup.Add(Plug.Of(wedge, Vector2.Zero, lockAngle: -90f)));
-        return [.. plugs.Select(plug => plug.Get<GearPlaceHolder>())];
+        var cup = slot.GetInChildren<Collider2D>().SceneObject;
+        var plate = Figure.Line(0.36f, InCup(-0.1f, 0f), InCup(0.1f, 0f));
+        var plug = Plug.Of(plate, seat: InCup(0f, -0.4f), lockAngle: -90f).With(new FoldedCup(cup));
+        return slot.Add(plug).Get<GearPlaceHolder>();
     }
 
-    private SceneObject Cup(Vector2 at) =>
-        Figure.Line(0.13f, InCup(-0.28f, -0.24f), InCup(-0.26f, Reach - 0.18f), InCup(-0.17f, Reach))
-            .Solid("Cup", Paints.Plastic(Paint), at)
-            .With(new Body2D(BodyKind.Kinematic), new ElevatorSlot());
+    private SceneObject Slot(Vector2 at)
+    {
+        var cup = Figure.Line(0.13f, InCup(-0.28f, -0.24f), InCup(-0.26f, Reach - 0.18f), InCup(-0.17f, Reach));
+        return new SceneObject("Slot", at)
+        {
+            new Body2D(BodyKind.Kinematic),
+            new ElevatorSlot(),
+            cup.Solid("Cup", Paints.Plastic(Paint)),
+        };
+    }
 
     /// <summary>A cup's x axis points the way it travels.</summary>
     private static Vector2 InCup(float ahead, float outward) => new(ahead, outward);
