@@ -9,6 +9,7 @@ public static class Skins
     public const float Lip = 12f;
 
     private const float Edge = 6f;
+    private const float Rim = 4f;
 
     private static readonly ConcurrentDictionary<object, Sprite> Made = new();
 
@@ -17,6 +18,13 @@ public static class Skins
 
     /// <summary>A translucent ink pill behind a figure.</summary>
     public static Sprite Well { get; } = Flat(Palette.Ink.WithAlpha(0.45f));
+
+    /// <summary>A dark pill for what floats over the toys. Its pale rim sets it off from a dark one.</summary>
+    public static Sprite Readout { get; } = new ShapeSprite("Readout", box =>
+    [
+        (Rounded(box.Grown(-Rim / 2f), float.MaxValue),
+            new Material(Palette.Ink) { Outline = Palette.Rim, OutlineWidth = Rim }),
+    ]);
 
     /// <summary>A glossy slab with a darker lip: buttons, ribbons and tabs.</summary>
     public static Sprite Chunky(Swatch swatch, float radius = 34f) => Slab(swatch, radius, hasGloss: true);
@@ -39,6 +47,10 @@ public static class Skins
     /// <summary>A wash over the whole box, from the light tone at the top to the dark one at the bottom.</summary>
     public static Sprite Wash(Swatch swatch) =>
         Skin(swatch, box => [(Shape.Box(box), new Material(swatch.Light) { Finish = Finish.Gradient, Shade = swatch.Dark })]);
+
+    /// <summary>Clear at the top of the box, and <paramref name="color"/> at its bottom.</summary>
+    public static Sprite Fade(Color color) => Skin((nameof(Fade), color), box =>
+        [(Shape.Box(box), new Material(color.WithAlpha(0f)) { Finish = Finish.Gradient, Shade = color })]);
 
     private static Sprite Slab(Swatch swatch, float radius, bool hasGloss) =>
         Skin((swatch, radius, hasGloss), box => SlabLayers(box, swatch, radius, hasGloss));

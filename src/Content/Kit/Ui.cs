@@ -11,7 +11,9 @@ public static class Ui
         new SceneObject(name, Place.At(anchor, 0f, y, 0f, 0f)).Scaled(DeviceScale);
 
     /// <summary>What a layout made for a phone has to be scaled by on this screen.</summary>
-    public static float DeviceScale => ManagerAssets.Get<SystemControlManager>().IsIpad ? HudLayout.TabletScale : 1f;
+    public static float DeviceScale => IsTablet ? HudLayout.TabletScale : 1f;
+
+    public static bool IsTablet => ManagerAssets.Get<SystemControlManager>().IsIpad;
 
     public static SceneObject Picture(Sprite sprite, RectTransform place) => Picture(sprite, place, out _);
 
@@ -35,7 +37,7 @@ public static class Ui
     public static SceneObject Card(string name, string title, Swatch ribbon, RectTransform place) => new(name, place)
     {
         new Image(Skins.Card) { IsRaycastTarget = true },
-        Ribbon(title, ribbon, place.SizeDelta.X - 160f, out _),
+        Ribbon(title, ribbon, place.SizeDelta.X - 200f, out _),
     };
 
     public static SceneObject Ribbon(string title, Swatch swatch, float width, out Label label) =>

@@ -31,6 +31,7 @@ internal static class MainScene
         Playroom.Build(),
 
         // The heads-up display.
+        Footer.Build(),
         AdBreakBar.Build(),
         PlayHud.Build(),
         ShopScreen.Opener(),

@@ -31,7 +31,10 @@ public static class HudLayout
     /// <summary>At the bottom, unscaled: the tallest banner strip. No control may reach into it.</summary>
     public const float BannerHeight = 160f;
 
-    /// <summary>Up from the banner strip.</summary>
+    /// <summary>The banner strip of this screen, unless the remote parameters change it.</summary>
+    public static float FooterHeight => Ui.IsTablet ? 125f : BannerHeight;
+
+    /// <summary>Up from the footer.</summary>
     public const float UpgradeRow = 145f, SpeedBarRow = 322f;
 
     public const float UpgradeButtonHeight = 264f;

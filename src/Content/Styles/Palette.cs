@@ -8,6 +8,7 @@ public static class Palette
     public static readonly Color Shadow = Ink.WithAlpha(0.18f);
     public static readonly Color Dim = Color.Hex(0x1B1538).WithAlpha(0.72f);
     public static readonly Color Gloss = Color.White.WithAlpha(0.5f);
+    public static readonly Color Rim = Color.Hex(0x8478D0);
     public static readonly Color Money = Color.Hex(0x7DF58C);
 
     public static readonly Swatch Red = new(0xFF6B7F, 0xE5365A);

@@ -23,7 +23,7 @@ internal static class BallPaints
         defaultBallMaterial = Plain,
         goldenBallMaterial = Ball((Color.Hex(0xFFD21F), Color.Hex(0xC97A00))),
         mapBallColors = [Tiers(Beads), Tiers(Rings)],
-        rimColor = Color.Hex(0xFFFBE6),
+        rimColor = Color.Hex(0x8A4A00),
         fadeMaterial = Paints.Ghost,
         flashMaterial = Paints.Flash,
     };

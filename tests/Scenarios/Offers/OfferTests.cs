@@ -7,6 +7,13 @@ namespace Zumbralo.Scenarios.Offers;
 public class OfferTests : OfferScenario
 {
     [Fact]
+    public void TheGoldenOfferPromisesTheRemoteMultiplier()
+    {
+        Start((FirstWait, 1), (RemoteManager.GOLDEN_BALL_MONEY_MULTIPLIER, 2.5));
+        Game.WaitUntil(() => Game.Texts.Contains("Every ball earns x2.5\nfor 45 sec."));
+    }
+
+    [Fact]
     public void TheFirstOfferGrantsItselfAndFliesIntoItsButtonWhichStaysUnlocked()
     {
         Start();

@@ -7,7 +7,7 @@ public sealed class LayoutTests : PlayScenario
     [Theory]
     [InlineData(480, 960, 180, 1f, 460f)]
     [InlineData(540, 960, 180, 0.96f, 460f)]
-    [InlineData(768, 1024, 132, 1f, 560f)]
+    [InlineData(768, 1024, 132, 1f, 440f)]
     public void EachScreenGetsItsSizesAndReachesEveryControl(int width, int height, int dpi, float row, float bar)
     {
         var maps = new[] { new SavedMap(Extend: AllSections) };

@@ -24,7 +24,7 @@ internal static class AdSystem
     {
         var area = Place.BottomStrip(HudLayout.BannerHeight);
         return Ui.Canvas("BannerCanvas", Sorting.Banner)
-            .With(new SceneObject("BannerArea", area) { new Image(Skins.Wash(Palette.Night)) }.Hidden())
+            .With(new SceneObject("BannerArea", area) { new Image { Color = Palette.Ink } }.Hidden())
             .With(new BannerCanvas { bannerArea = area });
     }
 }

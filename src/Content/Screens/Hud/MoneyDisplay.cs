@@ -26,7 +26,7 @@ internal static class MoneyDisplay
     private static SceneObject Pill(out SceneObject coin, out Label amount) =>
         new("Money", Place.At(0f, HudLayout.TopRow, 440f, 104f))
         {
-            new Image(Skins.Outlined(Palette.Night)),
+            new Image(Skins.Readout),
             Ui.Picture(Icons.Coin, Place.At(Anchor.Left, 56f, 0f, 84f, 84f)).As(out coin),
             Ui.Text("", TextStyles.Plain with { Size = 60f }, Place.Fill(104f, 8f, 26f, 8f), out amount),
         };

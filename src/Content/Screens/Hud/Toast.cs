@@ -8,7 +8,7 @@ internal static class Toast
 
     /// <summary>The hidden pill in the middle of the screen that a message is written on.</summary>
     public static SceneObject Bubble(out SceneObject bubble, out Label text) => Ui.Dock("Middle", Anchor.Center).With(
-        Ui.Picture(Skins.Flat(Palette.Ink.WithAlpha(0.92f)), Place.At(0f, -60f, 860f, 120f))
+        Ui.Picture(Skins.Readout, Place.At(0f, -190f, 860f, 120f))
             .With(Ui.Text("", TextStyles.Plain with { Size = 50f }, Place.Fill(44f, 8f, 44f, 8f), out text))
             .Hidden().As(out bubble));
 }

@@ -7,7 +7,7 @@ internal static class OfferCatalogue
 
     public static OfferScriptable[] All() =>
     [
-        Offer(OfferType.GoldenBall, "GOLDEN BALLS", "Every ball earns double", RunningSeconds,
+        Offer(OfferType.GoldenBall, "GOLDEN BALLS", GoldenOfferWording.Usual, RunningSeconds,
             Pictures.OfferGoldenBall, Palette.Orange, Icons.GoldenBall, "GOLD"),
         Offer(OfferType.AutoTap, "AUTO TAP", "Top speed without a tap", RunningSeconds,
             Pictures.OfferAutoTap, Palette.Blue, Icons.AutoTap, "AUTO"),

@@ -9,6 +9,7 @@ internal static class OfferScreen
     public static SceneObject Build() => new("Offers")
     {
         new CompleteOfferFunnelActivator(),
+        new GoldenOfferWording(),
 
         // The buttons wake first, because the panel then hides them until the game starts.
         OfferButtons.Build(out var column, out var buttons),

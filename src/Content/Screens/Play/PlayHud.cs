@@ -11,7 +11,7 @@ internal static class PlayHud
             Ui.Dock("Top", Anchor.Top).With(Earnings()),
             Ui.Dock("Left", Anchor.Left).With(Arrow(NavigationDirection.Left, Icons.ArrowLeft)),
             Ui.Dock("Right", Anchor.Right).With(Arrow(NavigationDirection.Right, Icons.ArrowRight)),
-            Ui.Dock("Bottom", Anchor.Bottom, HudLayout.BannerHeight).With(
+            Ui.Dock("Bottom", Anchor.Bottom, HudLayout.FooterHeight).With(
                 SpeedBar.Build(),
                 UpgradeRow.Build(out var buttons, out var ballFocus, out var mergeFocus))),
         TutorialOverlay.Build(buttons, ballFocus, mergeFocus),
@@ -20,7 +20,7 @@ internal static class PlayHud
     private static SceneObject Earnings() => new("Earnings", Place.At(0f, HudLayout.EarningsRow, 300f, 58f))
     {
         // The toy scrolls past behind the figure.
-        Ui.Picture(Skins.Flat(Palette.Ink.WithAlpha(0.7f)), Place.Fill()),
+        Ui.Picture(Skins.Readout, Place.Fill()),
         Ui.Text("", TextStyles.Money with { Size = 38f }, Place.Fill(14f, 0f, 14f, 0f), out var text),
         new EarningDisplay { displayText = text }.As(out var display),
         new EarningPanel { totalEarningDisplay = display },

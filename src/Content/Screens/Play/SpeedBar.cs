@@ -5,7 +5,7 @@ namespace Zumbralo.Content.Screens.Play;
 internal static class SpeedBar
 {
     private static readonly Vector2 PhoneSize = new(460f, 36f);
-    private static readonly Vector2 TabletSize = new(560f, 36f);
+    private static readonly Vector2 TabletSize = new(440f, 40f);
 
     private static readonly ParticleEffect Embers = new(Shape.Circle(0.5f), Palette.Yellow.Light, Palette.Orange.Light)
     {
@@ -26,7 +26,7 @@ internal static class SpeedBar
     {
         new SceneObject("Embers", Place.Fill())
             .With(new ParticleSystem(Embers) { EmissionRate = 26f }.As(out var embers)),
-        Ui.Picture(Skins.Flat(Palette.Ink), Place.Fill()),
+        Ui.Picture(Skins.Readout, Place.Fill(-3f)),
         new SceneObject("Fill", Place.Fill(1f))
         {
             new Image(Skins.Outlined(Palette.Yellow)) { FillMethod = FillMethod.Horizontal, FillAmount = 0f }

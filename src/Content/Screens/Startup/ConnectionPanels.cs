@@ -6,11 +6,11 @@ internal static class ConnectionPanels
     private const string StartupText = "Zumbralo needs the internet to start. Check your connection and try again.";
     private const string InGameText = "Your toys are paused until you are back online. Your progress is safe.";
 
-    public static SceneObject AtStartup() => Panel("No connection", StartupText, out var parts).With(
+    public static SceneObject AtStartup() => Panel("NO CONNECTION", StartupText, out var parts).With(
         new SDKNetworkFailedPanel { dimeBG = parts.Dim, panelGO = parts.Card, retryConnectionButton = parts.Retry });
 
     /// <summary>With the watch that opens it.</summary>
-    public static SceneObject InGame() => Panel("Connection lost", InGameText, out var parts).With(
+    public static SceneObject InGame() => Panel("CONNECTION LOST", InGameText, out var parts).With(
         new NetworkErrorPanel { dimeBG = parts.Dim, panelGO = parts.Card, retryConnectionButton = parts.Retry },
         new KelmoraNetworkListener { listeningWaitTime = 10f });
 
@@ -22,7 +22,7 @@ internal static class ConnectionPanels
             Ui.Picture(Pictures.NoConnection, Place.At(0f, 180f, 400f, 400f)).Rocking(3f),
             Ui.Text(text, TextStyles.Body, Place.At(0f, -175f, 760f, 200f)),
             Ui.TextButton(
-                "RetryButton", "Retry", Icons.Restart, Palette.Green, Place.At(0f, -375f, 480f, 150f), out var retry));
+                "RetryButton", "RETRY", Icons.Restart, Palette.Green, Place.At(0f, -375f, 480f, 150f), out var retry));
         retry.SceneObject.With(new CanvasGroup(), new FadeWhileDisabled());
         parts = (Ui.Dim().Hidden(), card.Hidden(), retry);
         return Ui.Canvas("Connection", Sorting.ConnectionLost)

@@ -9,6 +9,9 @@ internal static class NextToySign
     private static readonly Vector2 Position = new(1.3f, -1.72f);
     private static readonly Vector2 Size = new(440f, 150f);
 
+    /// <summary>A tablet has less room under the floor, so there it hangs at the floor's high end.</summary>
+    private static Vector2 Spot => Ui.IsTablet ? new(3.5f, -1.4f) : new(1.3f, -1.72f);
+
     public static SceneObject Build(int toyNumber, bool isReady) => new SceneObject("NextToyButton", Position)
     {
         new SceneObject("Sign")
