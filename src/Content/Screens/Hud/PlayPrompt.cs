@@ -12,7 +12,7 @@ internal static class PlayPrompt
         new PlayButton(),
 
         // A long toy runs on behind the title.
-        Ui.Picture(Skins.Fade(Palette.Ink), Place.BottomStrip(900f * Ui.DeviceScale)),
+        Ui.Picture(Skins.Fade(Palette.Purple.Dark), Place.BottomStrip(900f * Ui.DeviceScale)),
         Ui.Dock("Prompt", Anchor.Bottom, HudLayout.FooterHeight).With(
             Ui.Picture(Pictures.ZumbraloLogo, Place.At(0f, 370f, 800f, 220f)).Rocking(2f, 3f),
             new SceneObject("Call", Place.At(0f, 150f, 640f, 160f))

@@ -6,11 +6,10 @@ internal static class NextToySign
     // It is made from the interface kit, whose units are this much smaller than the world's.
     private const float KitScale = 1f / 140f;
 
-    private static readonly Vector2 Position = new(1.3f, -1.72f);
     private static readonly Vector2 Size = new(440f, 150f);
 
-    /// <summary>A tablet has less room under the floor, so there it hangs at the floor's high end.</summary>
-    private static Vector2 Spot => Ui.IsTablet ? new(3.5f, -1.4f) : new(1.3f, -1.72f);
+    /// <summary>At the floor's high end, to keep clear of the speed bar, which on a tablet is nearer still.</summary>
+    private static Vector2 Position => Ui.IsTablet ? new(3.5f, -1.35f) : new(2.1f, -1.42f);
 
     public static SceneObject Build(int toyNumber, bool isReady) => new SceneObject("NextToyButton", Position)
     {
