@@ -1,6 +1,6 @@
 namespace Zumbralo.Content.Screens.Offers;
 
-/// <summary>Makes the golden offer promise what it pays. It must wake before the panel, which copies the offers.</summary>
+/// <summary>Makes the golden offer promise what it pays. It must wake before the panel copies the offers.</summary>
 internal sealed class GoldenOfferWording : Component
 {
     public const string Usual = "Every ball earns double";
