@@ -98,6 +98,7 @@ public sealed class Runtime : IDisposable
         Routines.ResumeFrameWaits();
         Tweens.AdvanceFrame();
         Components.RunLateFrame();
+        Tweens.AdvanceLateFrame();
     }
 
     private void StepPhysics()

@@ -37,7 +37,7 @@ public abstract class Tween
     public float TimeScale { get; set; } = 1f;
 
     internal object? Id { get; private set; }
-    internal bool UsesPhysicsClock { get; private set; }
+    internal TweenClock DrivenBy { get; private set; }
 
     public Tween WithEase(Ease value) => Set(out ease, value);
 
@@ -58,11 +58,13 @@ public abstract class Tween
     public Tween InRealTime() => Set(out usesRealTime, true);
 
     /// <summary>Advances just before each physics step, so that bodies it moves carry what lies on them.</summary>
-    public Tween OnPhysicsClock()
-    {
-        UsesPhysicsClock = true;
-        return this;
-    }
+    public Tween OnPhysicsClock() => DriveBy(TweenClock.PhysicsStep);
+
+    /// <summary>Advances after the components' late step, so that it has the last word in a frame.</summary>
+    public Tween OnLateClock() => DriveBy(TweenClock.LateFrame);
+
+    /// <summary>Stands still except in <see cref="Tweens.AdvanceManual"/>.</summary>
+    public Tween OnManualClock() => DriveBy(TweenClock.Manual);
 
     /// <summary>Called when the delay is over.</summary>
     public Tween OnStart(Action action) => Set(out onStart, action);
@@ -142,6 +144,12 @@ public abstract class Tween
         LoopMode.Incremental => loop + ease.Apply(progress),
         _ => ease.Apply(progress),
     };
+
+    private Tween DriveBy(TweenClock clock)
+    {
+        DrivenBy = clock;
+        return this;
+    }
 
     private Tween Set<T>(out T setting, T value)
     {

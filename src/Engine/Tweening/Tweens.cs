@@ -29,24 +29,29 @@ public static class Tweens
     /// <summary>Stops every tween without completing it.</summary>
     public static void KillAll() => ForEach(null, static tween => tween.Kill());
 
+    /// <summary>Moves on every tween that is on the manual clock, whatever the game's own speed.</summary>
+    public static void AdvanceManual(float seconds) => Advance(TweenClock.Manual, seconds, seconds);
+
     internal static void Add(Tween tween) => Running.Value.Add(tween);
 
     internal static void AdvanceFrame()
     {
-        Advance(physicsClock: false, Clock.DeltaTime, Clock.RealDeltaTime);
+        Advance(TweenClock.Frame, Clock.DeltaTime, Clock.RealDeltaTime);
         Running.Value.RemoveAll(static tween => !tween.IsActive);
     }
 
+    internal static void AdvanceLateFrame() => Advance(TweenClock.LateFrame, Clock.DeltaTime, Clock.RealDeltaTime);
+
     internal static void AdvancePhysicsStep() =>
-        Advance(physicsClock: true, Clock.PhysicsStep, Clock.PhysicsStep / Math.Max(Clock.TimeScale, 1e-3f));
+        Advance(TweenClock.PhysicsStep, Clock.PhysicsStep, Clock.PhysicsStep / Math.Max(Clock.TimeScale, 1e-3f));
 
     // Tweens that a callback starts lie beyond the count, and wait for the next update.
-    private static void Advance(bool physicsClock, float gameSeconds, float realSeconds)
+    private static void Advance(TweenClock clock, float gameSeconds, float realSeconds)
     {
         var running = Running.Value;
         for (int i = 0, count = running.Count; i < count; i++)
         {
-            if (running[i].UsesPhysicsClock == physicsClock)
+            if (running[i].DrivenBy == clock)
                 running[i].Advance(gameSeconds, realSeconds);
         }
     }

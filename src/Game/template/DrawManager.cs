@@ -46,7 +46,7 @@ public sealed class DrawManager : Singleton<DrawManager>
         line.Positions.Clear();
         (edgeIndex, drawStart) = (0, true);
         Tweens.Kill(FadeTweenId);
-        line.Material.Color = line.Material.Color.WithAlpha(1f);
+        line.Material.Color = line.Material.Color.SetColorAlpha(1f);
     }
 
     public void UpdateSoldier()

@@ -29,6 +29,7 @@ public sealed class SceneCollectionTests : IDisposable
 
         Assert.Equal("bc", objects.RemoveNull().ConcatWith(""));
         Assert.Equal([kept], objects.GetComponentsInElements<Marker>());
+        Assert.Throws<NullReferenceException>(() => ((Component[])null!).GetComponentsInElements<Marker>());
     }
 
     private static SceneObject At(string name, float x, float y, float z) => new(name, new Vector3(x, y, z));

@@ -35,4 +35,21 @@ public sealed class TimedChangeTests : IDisposable
         host.Wait(0.2);
         Assert.True(isDone);
     }
+
+    [Theory]
+    [InlineData(TweenUpdate.Frame, 0f, 1f)]
+    [InlineData(TweenUpdate.LateFrame, 0f, 1f)]
+    [InlineData(TweenUpdate.PhysicsStep, 0f, 1f)]
+    [InlineData(TweenUpdate.Manual, 0.25f, 0.25f)]
+    public void A_tween_follows_the_clock_it_is_given(TweenUpdate updateType, float afterPush, float afterWait)
+    {
+        var material = new Material(Color.White);
+        material.SetMetallic(0f);
+        material.DoMetallicValue(1f, updateType: updateType);
+
+        Tweens.AdvanceManual(0.25f);
+        Assert.Equal(afterPush, material.Metallic());
+        host.Wait(1.1);
+        Assert.Equal(afterWait, material.Metallic());
+    }
 }

@@ -16,7 +16,7 @@ internal static class SceneQueries
     }
 
     public static List<T> ComponentsBeside<T>(IEnumerable<Component> components) where T : class =>
-        ComponentsOn<T>(components.Select(component => component.SceneObject));
+        ComponentsOn<T>(OwnersOf(components));
 
     public static bool IsWithinRadius(Transform subject, Transform origin, float radius, bool countHeight)
     {
@@ -29,5 +29,12 @@ internal static class SceneQueries
     {
         var centre = origin.Position;
         return subject => Vector3.LessThanOrEqualAll((subject.Transform.Position - centre).Abs(), size / 2);
+    }
+
+    // Not the standard query, so that a null collection fails in the same way for components as for objects.
+    private static IEnumerable<SceneObject> OwnersOf(IEnumerable<Component> components)
+    {
+        foreach (var component in components)
+            yield return component.SceneObject;
     }
 }

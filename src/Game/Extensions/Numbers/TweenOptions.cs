@@ -6,7 +6,11 @@ internal static class TweenOptions
     public static void Run(this Tween tween, Ease ease, TweenUpdate updateType, Action? onComplete)
     {
         tween.WithEase(ease).OnComplete(onComplete);
-        if (updateType == TweenUpdate.PhysicsStep)
+        if (updateType == TweenUpdate.LateFrame)
+            tween.OnLateClock();
+        else if (updateType == TweenUpdate.PhysicsStep)
             tween.OnPhysicsClock();
+        else if (updateType == TweenUpdate.Manual)
+            tween.OnManualClock();
     }
 }

@@ -4,5 +4,9 @@ namespace Kelmora;
 public enum TweenUpdate
 {
     Frame,
+    LateFrame,
     PhysicsStep,
+
+    /// <summary>Only in <see cref="Tweens.AdvanceManual"/>.</summary>
+    Manual,
 }

@@ -62,7 +62,7 @@ public sealed class PlayerMovementController : Component
 
     private Vector3 ToGround(Vector2 push)
     {
-        var heading = Vectors.SignedAngle(Vectors.Forward, _mainCamera.Forward with { Y = 0f }, Vectors.Up);
+        var heading = Vectors.SignedAngle(Vectors.Forward, _mainCamera.Forward.SetYNoRef(0f), Vectors.Up);
         return Vector3.Transform(new Vector3(push.X, 0f, push.Y), Rotations.About(Vectors.Up, heading)).Normalized();
     }
 

@@ -1,0 +1,9 @@
+namespace Zumbralo.Engine.Tweening;
+
+internal enum TweenClock
+{
+    Frame,
+    LateFrame,
+    PhysicsStep,
+    Manual,
+}
