@@ -89,6 +89,9 @@ public sealed class Body2D : Component
     /// <summary>Its mass and its axle have to be set again before the next step.</summary>
     internal bool NeedsFitting { get; set; }
 
+    /// <summary>Where it was when the latest step began.</summary>
+    internal Vector2 StepStart { get; private set; }
+
     /// <summary>Pushes through the next physics step.</summary>
     public void AddForce(Vector2 force) => Native.ApplyForce(force.ToAether());
 
@@ -112,6 +115,7 @@ public sealed class Body2D : Component
 
         if (NeedsFitting)
             Fit(world);
+        StepStart = Native.Position.ToNumerics();
     }
 
     internal void MoveTransform()

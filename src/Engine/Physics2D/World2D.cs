@@ -9,7 +9,7 @@ public sealed class World2D : ISimulation
 {
     private static readonly PerRun<World2D> Run = new(() => new World2D());
 
-    private readonly World world = new(new Aether.Common.Vector2(0f, -9.81f));
+    private readonly World world;
     private readonly List<Body2D> bodies = [];
     private readonly Queue<Collider2D> unattached = new();
     private readonly TriggerTracker triggers = new();
@@ -17,6 +17,9 @@ public sealed class World2D : ISimulation
 
     private World2D()
     {
+        var nearMisses = new NearMissFilter();
+        world = new World(nearMisses) { Gravity = new Aether.Common.Vector2(0f, -9.81f) };
+        world.Add(new StepListener(nearMisses.Arm));
         Ground = world.CreateBody();
         Runtime.Current.Simulations.Add(this);
     }
