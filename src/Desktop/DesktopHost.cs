@@ -12,6 +12,8 @@ internal static class DesktopHost
     /// <exception cref="StartupException">There is no display, or an option names something unusable.</exception>
     public static void Play(LaunchOptions options)
     {
+        // The first SVG file takes long to read, so that is begun before anything else.
+        ArtLibrary.Preload(Pictures.AppIcon);
         using var signals = new QuitSignals();
         using var window = new GameWindow(Title, options.Screen);
         using var runtime = new Runtime(new RuntimeOptions(options.Data ?? DefaultDataFolder())

@@ -19,4 +19,9 @@ public static class ArtLibrary
         foreach (var sprite in sprites.OfType<SvgSprite>())
             sprite.Preload();
     });
+
+    /// <summary>Likewise all of them, so that no panel stalls when it first opens.</summary>
+    /// <param name="first">Those that are needed soonest.</param>
+    public static void PreloadAll(params Sprite[] first) =>
+        Preload([.. first, .. Home.GetManifestResourceNames().Select(Get)]);
 }

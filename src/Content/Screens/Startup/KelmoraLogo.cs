@@ -28,7 +28,7 @@ internal sealed class KelmoraLogo
 
     public static SceneObject Build()
     {
-        ArtLibrary.Preload(Pictures.KelmoraMark, Pictures.Sunburst, Pictures.KelmoraWord);
+        ArtLibrary.PreloadAll(Pictures.KelmoraMark, Pictures.Sunburst, Pictures.KelmoraWord);
         var logo = new KelmoraLogo();
         var handler = new SDKLogoAnimationEventHandler();
         return new("Logo", Place.At(0f, 0f, 0f, 0f))
