@@ -148,7 +148,7 @@ public sealed class UpgradeTests : PlayScenario
         Begin(Fortune, new SavedMap { Balls = BallsOfTier(1, 70) });
 
         // A ball comes out every third frame, so one of these restarts falls on such a frame.
-        for (var frames = 0; frames < 3; frames++)
+        for (var frames = 0; frames <= 3; frames++)
         {
             Game.Host.RunFrames(frames);
             Restart();
