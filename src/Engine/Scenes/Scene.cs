@@ -23,7 +23,7 @@ public static class Scene
         Open(scenes[0]);
     }
 
-    /// <summary>Takes effect when the frame ends. Asked for by a tap, it leaves the old scene no further step.</summary>
+    /// <summary>Takes effect when the frame ends. After a tap that asks for it, the old scene runs no more.</summary>
     public static void Load(int index) => Run.Value.Pending = Run.Value.Scenes[index];
 
     /// <inheritdoc cref="Load(int)"/>
