@@ -17,9 +17,9 @@ internal static class Paints
     public static Material Flash { get; } = Outlined(Color.White);
 
     /// <summary>Rails and all else that stands out from the board.</summary>
-    public static Material Plastic(Swatch swatch) => Raised(swatch, Finish.Bevelled, Palette.Gloss);
+    public static Material Plastic(Swatch swatch) => Raised(swatch, Finish.Bevelled);
 
-    public static Material Bead(Swatch swatch) => Raised(swatch, Finish.Sphere, Color.White.WithAlpha(0.85f));
+    public static Material Bead(Swatch swatch) => Raised(swatch, Finish.Sphere);
 
     /// <summary>Lies flat, without an edge or a shadow.</summary>
     public static Material Print(Color color, float alpha = 1f) => new(color.WithAlpha(color.A * alpha));
@@ -29,11 +29,11 @@ internal static class Paints
 
     private static Material Outlined(Color color) => new(color) { Outline = Palette.Ink, OutlineWidth = OutlineWidth };
 
-    private static Material Raised(Swatch swatch, Finish finish, Color highlight) => new(swatch.Light)
+    private static Material Raised(Swatch swatch, Finish finish) => new(swatch.Light)
     {
         Finish = finish,
         Shade = swatch.Dark,
-        Highlight = highlight,
+        Highlight = Palette.Gloss,
         Bevel = 0.05f,
         Outline = Palette.Ink,
         OutlineWidth = OutlineWidth,

@@ -11,5 +11,6 @@ public enum Finish
     /// <summary>A highlight along the upper edges and a band of shade along the lower ones.</summary>
     Bevelled,
 
+    /// <summary>Rounded, with a white glint whatever its highlight is.</summary>
     Sphere,
 }

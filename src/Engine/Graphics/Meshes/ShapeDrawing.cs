@@ -5,6 +5,8 @@ namespace Zumbralo.Engine.Graphics;
 /// <summary>The one shader: a shape with a drop shadow, a fill lit from the top left, and an outline.</summary>
 internal sealed record ShapeDrawing(Shape Shape, Surface Surface) : Drawing
 {
+    private const float GlintStrength = 0.9f;
+
     public override Rect Bounds
     {
         get
@@ -75,7 +77,7 @@ internal sealed record ShapeDrawing(Shape Shape, Surface Surface) : Drawing
         canvas.Save();
         canvas.Translate(box.PointAt(new Vector2(0.35f, 0.7f)).ToSkia());
         canvas.RotateDegrees(35f);
-        paint.Color = Surface.Highlight.ToSkia();
+        paint.Color = Color.White.WithAlpha(GlintStrength * Surface.Fill.A).ToSkia();
         canvas.DrawOval(0f, 0f, box.Width * 0.15f, box.Height * 0.09f, paint);
         canvas.Restore();
     }
