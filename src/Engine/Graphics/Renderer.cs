@@ -32,7 +32,6 @@ public abstract class Renderer : Component
                 SharedMaterial = new Material(Color.White);
             return OwnMaterial(0);
         }
-        set => SharedMaterial = value;
     }
 
     /// <summary>Like <see cref="Material"/>, for all of them.</summary>

@@ -53,7 +53,7 @@ public sealed class MaterialTests : IDisposable
     public void Tweens_write_the_block_that_they_read_or_else_the_renderers_own_material()
     {
         var (plain, blocked) = (ThreeMaterials(), ThreeMaterials());
-        blocked.SetMaterialPropertyBlock(new MaterialPropertyInfo(Color.Black, materialIndex: 2));
+        blocked.SetMaterialPropertyBlock(new MaterialPropertyInfo(Color.Hex(0x000000), materialIndex: 2));
         blocked.DoColor(Red, materialIndex: 2);
         plain.DoEmissionColor(Red, materialIndex: 1);
         plain.DoMetallicValue(0.5f);

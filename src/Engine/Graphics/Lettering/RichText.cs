@@ -3,9 +3,11 @@ using System.Text.RegularExpressions;
 
 namespace Zumbralo.Engine.Graphics;
 
-/// <summary>Reads the tags color, size, b, i and sprite. A tag need not be closed; anything else is plain text.</summary>
+/// <summary>Reads the tags color, size, b, i and sprite. A tag need not be closed; all else is plain text.</summary>
 internal sealed partial class RichText
 {
+    private const float SizeLimit = 1000f;
+
     private readonly TextStyle style;
     private readonly Stack<Color> colors = new();
     private readonly Stack<float> sizes = new();
@@ -39,6 +41,13 @@ internal sealed partial class RichText
         return named.IsKnownColor || Color.TryParse(text, out color);
     }
 
+    private static bool TryParseSize(string text, out float size) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out size) && size is > 0f and < SizeLimit;
+
+    private Sprite? FindSprite(string number) =>
+        int.TryParse(number, out var index) ? style.Sprites.ElementAtOrDefault(index) : null;
+
+    /// <returns>False for what is no tag after all.</returns>
     private bool Obey(string[] tag)
     {
         switch (tag)
@@ -52,18 +61,25 @@ internal sealed partial class RichText
             case ["color", var value] when TryParseColor(value, out var color):
                 colors.Push(color);
                 return true;
-            case ["size", var value] when float.TryParse(value, CultureInfo.InvariantCulture, out var size) && size is > 0f and < 1000f:
+            case ["size", var value] when TryParseSize(value, out var size):
                 sizes.Push(size);
                 return true;
-            case ["sprite", var value] when int.TryParse(value, out var index) && style.Sprites.ElementAtOrDefault(index) is { } sprite:
+            case ["sprite", var value] when FindSprite(value) is { } sprite:
                 Add("", sprite);
                 return true;
+            case ["/color"]:
+                return colors.TryPop(out _);
+            case ["/size"]:
+                return sizes.TryPop(out _);
             default:
-                return tag is ["/color"] && colors.TryPop(out _) || tag is ["/size"] && sizes.TryPop(out _);
+                return false;
         }
     }
 
-    private void Add(string text, Sprite? sprite = null) => runs.Add(new TextRun(
-        text, sizes.TryPeek(out var size) ? size : style.Size, colors.TryPeek(out var color) ? color : style.Color,
-        isBold, isItalic, sprite));
+    private void Add(string text, Sprite? sprite = null)
+    {
+        var size = sizes.Count > 0 ? sizes.Peek() : style.Size;
+        var color = colors.Count > 0 ? colors.Peek() : style.Color;
+        runs.Add(new TextRun(text, size, color, isBold, isItalic, sprite));
+    }
 }

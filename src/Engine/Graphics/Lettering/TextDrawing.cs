@@ -11,7 +11,8 @@ internal sealed record TextDrawing(string Text, TextStyle Style, Vector2 Box) : 
 
     // The layout follows from the rest, so it has no say in equality.
     public bool Equals(TextDrawing? other) =>
-        ReferenceEquals(this, other) || (other is not null && (Text, Box) == (other.Text, other.Box) && Style == other.Style);
+        ReferenceEquals(this, other)
+        || (other is not null && Text == other.Text && Box == other.Box && Style == other.Style);
 
     public override int GetHashCode() => HashCode.Combine(Text, Style.Size, Box);
 

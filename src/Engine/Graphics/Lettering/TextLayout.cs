@@ -6,6 +6,9 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.93f;
     private const float SmallestWrappedScale = 0.3f;
 
+    // How far a letter may reach out of its line, as a share of its size.
+    private const float Overhang = 0.2f;
+
     private readonly TextStyle style;
     private readonly List<List<TextRun>> lines = [];
 
@@ -75,11 +78,13 @@ internal sealed class TextLayout
         var top = box.Y / 2f - (box.Y - Height) * row / 2f;
         var (widest, largest) = (lines.Max(WidthOf), lines.Max(SizeOf));
         var block = new Rect(LeftOf(widest), top - Height, widest, Height);
-        Bounds = block.Grown(largest * (0.2f + style.OutlineWidth + style.OutlineDrop)).Transformed(Matrix3x2.CreateScale(Scale));
+        var fringe = largest * (Overhang + style.OutlineWidth + style.OutlineDrop);
+        Bounds = block.Grown(fringe).Transformed(Matrix3x2.CreateScale(Scale));
         foreach (var line in lines)
         {
             // Capitals and digits are centred in the line, since that is what labels are made of.
-            var pen = new Vector2(LeftOf(WidthOf(line)), top - (HeightOf(line) + SizeOf(line) * GameFont.CapHeight) / 2f);
+            var baseline = top - (HeightOf(line) + SizeOf(line) * GameFont.CapHeight) / 2f;
+            var pen = new Vector2(LeftOf(WidthOf(line)), baseline);
             foreach (var run in line)
             {
                 Runs.Add((run, pen));

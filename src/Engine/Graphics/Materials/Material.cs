@@ -1,6 +1,8 @@
 namespace Zumbralo.Engine.Graphics;
 
-/// <summary>The paint of a mesh, with lengths in the mesh's units. Other renderers take only its colour, as a tint.</summary>
+/// <summary>
+/// The paint of a mesh, with lengths in the mesh's units. Other renderers take only its colour, as a tint.
+/// </summary>
 public sealed class Material : PropertySet
 {
     /// <summary>The <see cref="RenderQueue"/> of a material that asks for none.</summary>
@@ -45,7 +47,7 @@ public sealed class Material : PropertySet
     /// <summary>Laid over the fill and the shade, by its alpha, whatever a property block makes of them.</summary>
     public (Color Fill, Color Shade) Coat { get; init; }
 
-    /// <summary>Kept for game code, like the keywords: painting always blends by alpha, in the camera's order.</summary>
+    /// <summary>Kept for game code, like the keywords: painting always blends by alpha, in camera order.</summary>
     public int RenderQueue { get; set; } = DefaultQueue;
 
     public bool HasKeyword(string keyword) => keywords?.Contains(keyword) ?? false;

@@ -86,8 +86,10 @@ public sealed class MeshRenderer : Renderer
 
             // The light stays where it is when the mesh turns, so its shadow has to be placed by itself.
             var shifted = toPixels * Matrix3x2.CreateTranslation(painter.ToPixelOffset(whole.Surface.ShadowOffset));
-            painter.Draw(shadow ??= whole with { Surface = whole.Surface.ShadowAlone() }, shifted, tint, ref shadowHistory);
-            painter.Draw(body ??= whole with { Surface = whole.Surface with { Shadow = default } }, toPixels, tint, ref history);
+            shadow ??= whole with { Surface = whole.Surface.ShadowAlone() };
+            body ??= whole with { Surface = whole.Surface with { Shadow = default } };
+            painter.Draw(shadow, shifted, tint, ref shadowHistory);
+            painter.Draw(body, toPixels, tint, ref history);
         }
     }
 }

@@ -22,7 +22,8 @@ public sealed class RingMesh : Mesh
     {
         var axis = transform.Forward;
         var tilt = (int)MathF.Round(MathF.Abs(axis.Z) * TiltSteps);
-        var heading = tilt == TiltSteps ? 0 : (int)MathF.Round(axis.XY().Heading() / 180f * HeadingSteps + HeadingSteps);
+        var isFaceOn = tilt == TiltSteps;
+        var heading = isFaceOn ? 0 : (int)MathF.Round(axis.XY().Heading() / 180f * HeadingSteps + HeadingSteps);
         return poses[tilt, heading % HeadingSteps] ??= Pose((float)tilt / TiltSteps, 180f * heading / HeadingSteps);
     }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zumbralo.Engine.Graphics;
 
-/// <summary>An unchanging filled outline, y up. Share one between renderers and they share its baked pictures.</summary>
+/// <summary>An unchanging filled outline, y up. Renderers that share one share its baked pictures.</summary>
 public sealed class Shape
 {
     // Path arithmetic works to a fixed tolerance, which is too coarse for things a fraction of a unit wide.
@@ -37,12 +37,12 @@ public sealed class Shape
         Polyline(points, closed: false).Traced(thickness);
 
     /// <summary>A star with one point straight up.</summary>
-    public static Shape Star(int points, float outerRadius, float innerRadius) => Polygon(Enumerable.Range(0, 2 * points)
-        .Select(i => Vectors.Polar(90f + i * 180f / points, i % 2 == 0 ? outerRadius : innerRadius)));
+    public static Shape Star(int points, float outerRadius, float innerRadius)
+    {
+        return Polygon(Enumerable.Range(0, 2 * points).Select(Corner));
 
-    /// <summary>From SVG path data, read with y up.</summary>
-    public static Shape Parse(string pathData) =>
-        new(SKPath.ParseSvgPathData(pathData) ?? throw new FormatException($"Not path data: {pathData}"));
+        Vector2 Corner(int i) => Vectors.Polar(90f + i * 180f / points, i % 2 == 0 ? outerRadius : innerRadius);
+    }
 
     public static Shape Union(params IEnumerable<Shape> shapes) =>
         shapes.Aggregate((all, next) => all.Combine(next, SKPathOp.Union));

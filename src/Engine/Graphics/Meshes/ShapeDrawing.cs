@@ -34,20 +34,31 @@ internal sealed record ShapeDrawing(Shape Shape, Surface Surface) : Drawing
 
     private void PaintFill(SKCanvas canvas, SKPaint paint)
     {
-        var box = Shape.Bounds;
-        var (fill, shade) = (Surface.Fill.ToSkia(), Surface.Shade.ToSkia());
         using var gradient = Surface.Finish switch
         {
-            Finish.Gradient => SKShader.CreateLinearGradient(
-                new SKPoint(0f, box.Max.Y), new SKPoint(0f, box.Y), [fill, shade], SKShaderTileMode.Clamp),
-            Finish.Sphere => SKShader.CreateRadialGradient(
-                box.PointAt(new Vector2(0.38f, 0.66f)).ToSkia(), box.Width * 0.7f,
-                [Surface.Fill.Toward(Color.White, 0.25f).ToSkia(), fill, shade], [0f, 0.5f, 1f], SKShaderTileMode.Clamp),
+            Finish.Gradient => TopToBottom(),
+            Finish.Sphere => RoundTheLight(),
             _ => null,
         };
         paint.Shader = gradient;
         FillAt(canvas, paint, gradient is null ? Surface.Fill : Color.White, Vector2.Zero);
         paint.Shader = null;
+    }
+
+    private SKShader TopToBottom()
+    {
+        var (top, bottom) = (new SKPoint(0f, Shape.Bounds.Max.Y), new SKPoint(0f, Shape.Bounds.Y));
+        SKColor[] colors = [Surface.Fill.ToSkia(), Surface.Shade.ToSkia()];
+        return SKShader.CreateLinearGradient(top, bottom, colors, SKShaderTileMode.Clamp);
+    }
+
+    private SKShader RoundTheLight()
+    {
+        var light = Shape.Bounds.PointAt(new Vector2(0.38f, 0.66f)).ToSkia();
+        var radius = Shape.Bounds.Width * 0.7f;
+        SKColor[] colors =
+            [Surface.Fill.Toward(Color.White, 0.25f).ToSkia(), Surface.Fill.ToSkia(), Surface.Shade.ToSkia()];
+        return SKShader.CreateRadialGradient(light, radius, colors, [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
     }
 
     // Each band is the shape, less a copy of itself shifted away from the edge that the band follows.

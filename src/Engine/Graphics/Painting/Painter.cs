@@ -74,7 +74,8 @@ internal sealed class Painter : IDisposable
     public static bool IsUpright(in Matrix3x2 toPixels) =>
         MathF.Abs(toPixels.M12) < toPixels.M11 * 1e-4f && MathF.Abs(toPixels.M21) < toPixels.M22 * -1e-4f;
 
-    public static Vector2 ScaleOf(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+    public static Vector2 ScaleOf(in Matrix3x2 m) =>
+        new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
     public void Draw(Drawing drawing, in Matrix3x2 toPixels, Color tint, ref PaintHistory history)
     {
@@ -155,10 +156,11 @@ internal sealed class Painter : IDisposable
     {
         return new Vector2(Step(scale.X), Step(scale.Y));
 
-        float Step(float value) => float.Exp2(MathF.Ceiling(MathF.Log2(value) * stepsPerOctave - 0.1f) / stepsPerOctave);
+        float Step(float value) =>
+            float.Exp2(MathF.Ceiling(MathF.Log2(value) * stepsPerOctave - 0.1f) / stepsPerOctave);
     }
 
-    /// <param name="isSmall">Small things are baked for each half pixel too, so that they glide rather than step.</param>
+    /// <param name="isSmall">Small things are baked for each half pixel too, so that they glide.</param>
     private BakedImage Copy(BakeKey key, Vector2 origin, bool isSmall, BakedImage? likely)
     {
         var grid = isSmall ? 2f : 1f;
@@ -173,7 +175,8 @@ internal sealed class Painter : IDisposable
 
     private BakedImage Resample(BakedImage baked, in Matrix3x2 toPixels, Color tint)
     {
-        using var filter = tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        var isTinted = tint != Color.White;
+        using var filter = isTinted ? SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate) : null;
         imagePaint.ColorFilter = filter;
         canvas.SetMatrix((Matrix3x2.CreateScale(1f / baked.Key.Scale.X, -1f / baked.Key.Scale.Y) * toPixels).ToSkia());
         canvas.DrawImage(baked.Image, baked.Corner.ToSkia(), Smooth, imagePaint);

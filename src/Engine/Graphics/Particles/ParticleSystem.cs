@@ -1,6 +1,9 @@
 namespace Zumbralo.Engine.Graphics;
 
-/// <summary>Throws particles in its own space. They are worked out from their age when drawn, never stepped.</summary>
+/// <summary>
+/// Throws particles in its own space, from the moment it is enabled. They are worked out from their age when drawn,
+/// never stepped.
+/// </summary>
 public sealed class ParticleSystem(ParticleEffect effect) : Renderer
 {
     // Its own generator: decoration must not change what the game draws from the shared one.
@@ -12,7 +15,6 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
     /// <summary>Particles a second while it plays, besides the effect's burst.</summary>
     public float EmissionRate { get; set; }
 
-    public bool PlaysOnEnable { get; init; } = true;
     public bool UsesRealTime { get; init; }
 
     /// <summary>A burst with no emission after it stops by itself when its last particle is gone.</summary>
@@ -49,8 +51,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (PlaysOnEnable)
-            Begin();
+        Begin();
     }
 
     protected override void OnDisabled()
@@ -73,7 +74,8 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
             Emit();
     }
 
-    private static float Roll((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Dice.Value.NextSingle());
+    private static float Roll((float Min, float Max) range) =>
+        float.Lerp(range.Min, range.Max, Dice.Value.NextSingle());
 
     private void Begin()
     {
@@ -94,12 +96,20 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
         Roll(effect.Spin),
         effect.Colors[Dice.Value.Next(effect.Colors.Length)]));
 
-    // Air slows a particle to a halt just as its life ends.
-    private Matrix3x2 Placement(in Particle particle, float age, float life) =>
-        Matrix3x2.CreateScale(particle.Size * float.Lerp(1f, effect.EndSize, effect.EndSize > 1f ? Ease.OutQuad.Apply(life) : life * life))
-        * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age))
-        * Matrix3x2.CreateTranslation(
-            particle.Origin + particle.Velocity * age * (1f - life / 2f) - Vector2.UnitY * effect.Gravity * age * age / 2f);
+    /// <param name="life">Its age as a share of its lifetime.</param>
+    private Matrix3x2 Placement(in Particle particle, float age, float life)
+    {
+        // One that grows does so early, and one that shrinks does so late.
+        var change = effect.EndSize > 1f ? Ease.OutQuad : Ease.InQuad;
+        var size = particle.Size * float.Lerp(1f, effect.EndSize, change.Apply(life));
+
+        // Air slows it to a halt just as its life ends.
+        var flight = particle.Velocity * age * (1f - life / 2f);
+        var fall = Vector2.UnitY * effect.Gravity * age * age / 2f;
+        return Matrix3x2.CreateScale(size)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age))
+            * Matrix3x2.CreateTranslation(particle.Origin + flight - fall);
+    }
 
     private readonly record struct Particle(
         double Birth, float Lifetime, Vector2 Origin, Vector2 Velocity, float Size, float Spin, Color Color);

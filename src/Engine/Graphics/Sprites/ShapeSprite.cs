@@ -27,7 +27,12 @@ public sealed class ShapeSprite(string name, Func<Rect, IEnumerable<(Shape Shape
     {
         if (layersBySize.Count > MostSizesKept)
             layersBySize.Clear();
-        return layersBySize.GetOrAdd(size, _ =>
-            [.. build(Rect.Around(Vector2.Zero, size)).Select(layer => new ShapeDrawing(layer.Shape, Surface.Of(layer.Material)))]);
+        return layersBySize.GetOrAdd(size, BuildLayers);
     }
+
+    private ShapeDrawing[] BuildLayers(Vector2 size) =>
+    [
+        .. build(Rect.Around(Vector2.Zero, size))
+            .Select(layer => new ShapeDrawing(layer.Shape, Surface.Of(layer.Material))),
+    ];
 }

@@ -6,12 +6,14 @@ public sealed class SpriteRenderer(Sprite sprite, Vector2 size) : Renderer, ICol
     private SpriteDrawing? drawing;
     private PaintHistory history;
 
-    public Sprite Sprite { get; set; } = sprite;
     public Color Color { get; set; } = Color.White;
 
     public override Rect LocalBounds => Rect.Around(Vector2.Zero, size);
 
-    internal override void Draw(Painter painter, float opacity) => painter.Draw(
-        SpriteDrawing.Reuse(ref drawing, Sprite, size), painter.ToPixels(Transform.LocalToWorld),
-        Color * Tint * Color.White.WithAlpha(opacity), ref history);
+    internal override void Draw(Painter painter, float opacity)
+    {
+        var toPixels = painter.ToPixels(Transform.LocalToWorld);
+        var tint = Color * Tint * Color.White.WithAlpha(opacity);
+        painter.Draw(SpriteDrawing.Reuse(ref drawing, sprite, size), toPixels, tint, ref history);
+    }
 }
