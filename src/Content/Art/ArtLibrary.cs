@@ -10,10 +10,10 @@ public static class ArtLibrary
     private static readonly ConcurrentDictionary<string, SvgSprite> Sprites = new();
 
     /// <param name="name">Its folder and file name, without the extension.</param>
-    public static SvgSprite Get(string name) => Sprites.GetOrAdd(name, static key => new SvgSprite(
-        key, () => Home.GetManifestResourceStream(key) ?? throw new FileNotFoundException($"There is no art '{key}'.")));
+    public static SvgSprite Get(string name) =>
+        Sprites.GetOrAdd(name, static key => new SvgSprite(key, () => Open(key)));
 
-    /// <summary>Reads the files off the main thread. One that is drawn before its turn is read there and then.</summary>
+    /// <summary>Reads the files off the main thread. One that is drawn before its turn is read at once.</summary>
     public static void Preload(params Sprite[] sprites) => _ = Task.Run(() =>
     {
         foreach (var sprite in sprites.OfType<SvgSprite>())
@@ -24,4 +24,7 @@ public static class ArtLibrary
     /// <param name="first">Those that are needed soonest.</param>
     public static void PreloadAll(params Sprite[] first) =>
         Preload([.. first, .. Home.GetManifestResourceNames().Select(Get)]);
+
+    private static Stream Open(string name) =>
+        Home.GetManifestResourceStream(name) ?? throw new FileNotFoundException($"There is no art '{name}'.");
 }

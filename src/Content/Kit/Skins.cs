@@ -29,7 +29,7 @@ public static class Skins
     /// <summary>A glossy slab with a darker lip: buttons, ribbons and tabs.</summary>
     public static Sprite Chunky(Swatch swatch, float radius = 34f) => Slab(swatch, radius, hasGloss: true);
 
-    /// <summary>A card with an empty ribbon across its top edge, for a panel that changes colour in one piece.</summary>
+    /// <summary>A card with an empty ribbon on its top edge, for a panel that changes colour in one piece.</summary>
     public static Sprite TitledCard(Swatch ribbon) => Skin((nameof(TitledCard), ribbon), box =>
     [
         .. SlabLayers(box, Palette.Cream, 64f, hasGloss: false),
@@ -45,8 +45,8 @@ public static class Skins
         Skin((swatch, radius), box => [(Rounded(box.Grown(-Edge / 2f), radius), Face(swatch))]);
 
     /// <summary>A wash over the whole box, from the light tone at the top to the dark one at the bottom.</summary>
-    public static Sprite Wash(Swatch swatch) =>
-        Skin(swatch, box => [(Shape.Box(box), new Material(swatch.Light) { Finish = Finish.Gradient, Shade = swatch.Dark })]);
+    public static Sprite Wash(Swatch swatch) => Skin(swatch, box =>
+        [(Shape.Box(box), new Material(swatch.Light) { Finish = Finish.Gradient, Shade = swatch.Dark })]);
 
     /// <summary>Clear at the top of the box, and <paramref name="color"/> at its bottom.</summary>
     public static Sprite Fade(Color color) => Skin((nameof(Fade), color), box =>

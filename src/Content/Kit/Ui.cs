@@ -1,6 +1,6 @@
 namespace Zumbralo.Content.Kit;
 
-/// <summary>The small kit from which every panel is made. Each call gives a dormant object to put in an outline.</summary>
+/// <summary>The small kit from which every panel is made. Each call gives a dormant object for an outline.</summary>
 public static class Ui
 {
     public static SceneObject Canvas(string name, int sortingOrder) =>
@@ -20,7 +20,8 @@ public static class Ui
     public static SceneObject Picture(Sprite? sprite, RectTransform place, out Image image) =>
         new(sprite?.Name ?? "Picture", place) { new Image(sprite).As(out image) };
 
-    public static SceneObject Text(string text, TextStyle style, RectTransform place) => Text(text, style, place, out _);
+    public static SceneObject Text(string text, TextStyle style, RectTransform place) =>
+        Text(text, style, place, out _);
 
     public static SceneObject Text(string text, TextStyle style, RectTransform place, out Label label) =>
         new("Text", place) { new Label(text, style).As(out label) };
@@ -33,7 +34,7 @@ public static class Ui
     public static SceneObject Sunburst(Color color, RectTransform place) =>
         new SceneObject("Sunburst", place) { new Image(Pictures.Sunburst) { Color = color } }.Spinning(24f);
 
-    /// <summary>A cream card with its title on a ribbon across the top edge. Content should keep 110 below that edge.</summary>
+    /// <summary>A cream card with its title on a ribbon across the top edge. Keep content 110 below that.</summary>
     public static SceneObject Card(string name, string title, Swatch ribbon, RectTransform place) => new(name, place)
     {
         new Image(Skins.Card) { IsRaycastTarget = true },
@@ -44,19 +45,22 @@ public static class Ui
         Picture(Skins.Chunky(swatch, 42f), Place.At(Anchor.Top, 0f, 0f, width, 150f))
             .With(Text(title, TextStyles.Title, OnFace(36f), out label));
 
-    /// <summary>A button that clicks and gives way under the finger; <paramref name="face"/> is all that it shows.</summary>
-    public static SceneObject Button(string name, RectTransform place, out Button button, params SceneObject[] face) => new(name, place)
-    {
-        new Button().As(out button),
-        new SceneObject("Face", Place.Fill()) { face }.As(out var squashed),
-        new PressSquash(squashed.Transform),
-        Click(),
-    };
+    /// <summary>A button that clicks and gives way under the finger.</summary>
+    /// <param name="face">All that it shows.</param>
+    public static SceneObject Button(string name, RectTransform place, out Button button, params SceneObject[] face) =>
+        new(name, place)
+        {
+            new Button().As(out button),
+            new SceneObject("Face", Place.Fill()) { face }.As(out var squashed),
+            new PressSquash(squashed.Transform),
+            Click(),
+        };
 
     /// <summary>The sound of the button on the same object.</summary>
     public static SoundFeedback Click() => new() { audioManager = ManagerAssets.Get<AudioManager>() };
 
-    public static SceneObject IconButton(string name, Sprite icon, Swatch swatch, RectTransform place, out Button button) =>
+    public static SceneObject IconButton(
+        string name, Sprite icon, Swatch swatch, RectTransform place, out Button button) =>
         Button(name, place, out button, Picture(Skins.Chunky(swatch), Place.Fill()), Picture(icon, OnFace(15f)));
 
     /// <summary>A wide button with an icon on the left of its text.</summary>
@@ -76,5 +80,6 @@ public static class Ui
         IconButton(name, Icons.Close, Palette.Red, Place.At(Anchor.TopRight, -14f, -14f, 104f, 110f), out button);
 
     /// <summary>Fills a chunky skin above its lip.</summary>
-    public static RectTransform OnFace(float margin) => Place.Fill(margin, margin / 2f + Skins.Lip, margin, margin / 2f);
+    public static RectTransform OnFace(float margin) =>
+        Place.Fill(left: margin, bottom: margin / 2f + Skins.Lip, right: margin, top: margin / 2f);
 }

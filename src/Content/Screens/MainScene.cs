@@ -10,7 +10,7 @@ using Zumbralo.Content.World;
 
 namespace Zumbralo.Content.Screens;
 
-/// <summary>The game scene. Objects wake in this order, so whoever serves the hub stands before those who ask it.</summary>
+/// <summary>The game scene. Objects wake in this order, so whoever serves the hub stands before its callers.</summary>
 internal static class MainScene
 {
     public static SceneObject Build() => new("Main")

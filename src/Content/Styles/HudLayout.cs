@@ -6,12 +6,12 @@ namespace Zumbralo.Content.Styles;
 /// </summary>
 public static class HudLayout
 {
-    /// <summary>A tablet's canvas is as wide as a phone's but much lower, so everything on it is made smaller.</summary>
+    /// <summary>A tablet's canvas is as wide as a phone's but much lower, so all on it is made smaller.</summary>
     public const float TabletScale = 0.72f;
 
     public const float IconButtonSize = 112f;
 
-    /// <summary>From the side of the screen to the middle of the settings, shop, offer and navigation buttons.</summary>
+    /// <summary>From the screen's side to the middle of the settings, shop, offer and navigation buttons.</summary>
     public const float SideColumn = 66f;
 
     /// <summary>From the top: the settings button, the money and the shop button.</summary>
@@ -20,7 +20,7 @@ public static class HudLayout
     public const float EarningsRow = -172f;
     public const float AdBreakRow = -240f;
 
-    /// <summary>From the top: the first offer button on the right, and the top of the promotion card on the left.</summary>
+    /// <summary>From the top: the first offer button on the right, and the promotion card's top on the left.</summary>
     public const float OfferColumnTop = -330f;
 
     public const float OfferSpacing = 148f;

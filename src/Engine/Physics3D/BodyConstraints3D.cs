@@ -11,6 +11,5 @@ public enum BodyConstraints3D
     FreezeRotationX = 8,
     FreezeRotationY = 16,
     FreezeRotationZ = 32,
-    FreezePosition = FreezePositionX | FreezePositionY | FreezePositionZ,
     FreezeRotation = FreezeRotationX | FreezeRotationY | FreezeRotationZ,
 }

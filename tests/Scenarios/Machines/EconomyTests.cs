@@ -27,7 +27,8 @@ public sealed class EconomyTests : MachineScenario
     [InlineData(1)]
     public void TheLastNotchAndSteadyTappingBothPay(int toy)
     {
-        Assert.True(Income(toy, balls: 40, Notches(toy), Sections) > Income(toy, balls: 40, Notches(toy) - 1, Sections));
+        var withLastNotch = Income(toy, balls: 40, Notches(toy), Sections);
+        Assert.True(withLastNotch > Income(toy, balls: 40, Notches(toy) - 1, Sections));
 
         var tapped = Income(toy, balls: 70, Notches(toy), Sections, tapping: true);
         Assert.InRange(tapped / Income(toy, balls: 70, Notches(toy), Sections), 1.5, 3);

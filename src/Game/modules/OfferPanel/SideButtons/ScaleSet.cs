@@ -16,10 +16,6 @@ public sealed class ScaleSet : Component
 
     protected override void OnStart() => SetSize();
 
-    private void SetUISize() => Transform.LocalScale = systemControlManager switch
-    {
-        { IsIpad: true } => iPadScale,
-        { AboveIphone8: true } => highPhoneScale,
-        _ => lowPhoneScale,
-    };
+    private void SetUISize() =>
+        Transform.LocalScale = systemControlManager?.Pick(lowPhoneScale, highPhoneScale, iPadScale) ?? lowPhoneScale;
 }
