@@ -11,13 +11,11 @@ public static class Icons
     public static Sprite BellOn => ArtLibrary.Get("Icons/bell-on");
     public static Sprite Bolt => ArtLibrary.Get("Icons/bolt");
     public static Sprite Check => ArtLibrary.Get("Icons/check");
-    public static Sprite Clock => ArtLibrary.Get("Icons/clock");
     public static Sprite Close => ArtLibrary.Get("Icons/close");
     public static Sprite Coin => ArtLibrary.Get("Icons/coin");
     public static Sprite Dollar => ArtLibrary.Get("Icons/dollar");
     public static Sprite Duplicate => ArtLibrary.Get("Icons/duplicate");
     public static Sprite Gear => ArtLibrary.Get("Icons/gear");
-    public static Sprite Gift => ArtLibrary.Get("Icons/gift");
     public static Sprite GoldenBall => ArtLibrary.Get("Icons/golden-ball");
     public static Sprite Lock => ArtLibrary.Get("Icons/lock");
     public static Sprite MaxNotch => ArtLibrary.Get("Icons/max-notch");
@@ -32,7 +30,6 @@ public static class Icons
     public static Sprite Shop => ArtLibrary.Get("Icons/shop");
     public static Sprite SoundOff => ArtLibrary.Get("Icons/sound-off");
     public static Sprite SoundOn => ArtLibrary.Get("Icons/sound-on");
-    public static Sprite Sparkle => ArtLibrary.Get("Icons/sparkle");
     public static Sprite Star => ArtLibrary.Get("Icons/star");
     public static Sprite Team => ArtLibrary.Get("Icons/team");
     public static Sprite Ticket => ArtLibrary.Get("Icons/ticket");
