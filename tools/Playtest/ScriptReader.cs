@@ -27,9 +27,6 @@ public sealed class ScriptReader(SimulatedHost host, TextWriter answers)
 
     private static Vector2 Pixel(string x, string y) => Player.Pixel(Number(x), Number(y));
 
-    private static Key KeyNamed(string name) =>
-        Enum.GetNames<Key>().Contains(name) ? Enum.Parse<Key>(name) : throw new ScriptException($"Not a key: {name}");
-
     private void Obey(string[] words)
     {
         switch (words)
@@ -47,9 +44,6 @@ public sealed class ScriptReader(SimulatedHost host, TextWriter answers)
                 break;
             case ["drag", var x1, var y1, var x2, var y2, var seconds]:
                 host.Drag(Pixel(x1, y1), Pixel(x2, y2), Seconds(seconds));
-                break;
-            case ["key", var name]:
-                host.Press(KeyNamed(name));
                 break;
             case ["shot", _, ..]:
                 Shoot(string.Join(' ', words[1..]));

@@ -62,15 +62,6 @@ public sealed class SimulatedHost : IDisposable
         RunFrames();
     }
 
-    /// <summary>Down and up again, a frame each.</summary>
-    public void Press(Key key)
-    {
-        Keyboard.Feed(key, true);
-        RunFrames();
-        Keyboard.Feed(key, false);
-        RunFrames();
-    }
-
     public void Drag(Vector2 from, Vector2 to, double seconds)
     {
         Pointer.FeedPress(from);
