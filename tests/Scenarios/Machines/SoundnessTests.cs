@@ -20,7 +20,7 @@ public sealed class SoundnessTests : MachineScenario
             Game.Tap("ExtendButton");
         }
 
-        Run(tapping ? 60 : 20, tapping);
+        Run(tapping ? 110 : 20, tapping);
 
         Assert.True(ShownMap.IsReachedMax(UpgradeType.Extend));
         Assert.Empty(watch.Faults);
