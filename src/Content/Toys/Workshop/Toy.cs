@@ -22,9 +22,11 @@ internal sealed record Toy(string Name, ToyTheme Theme, int NextToy, bool IsNext
             new SceneObject("Balls")
             {
                 new SceneObject("SpawnPoint", SpawnPoint).As(out var spawnPoint),
+                new SceneObject("MergePoint").As(out var mergePoint),
                 new BallSpawner
                 {
                     spawnPoint = spawnPoint.Transform,
+                    mergePoint = mergePoint.Transform,
                     mergeCount = BallsPerMerge,
                     ballPrices = prices,
                 }.As(out var spawner),
