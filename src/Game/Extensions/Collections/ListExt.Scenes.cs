@@ -51,5 +51,5 @@ public static partial class ListExt
         myList.FindAll(element => IsWithinRadius(element.Transform, origin, radius, controlYPosition));
 
     private static List<SceneObject> SortByPosition(List<SceneObject> objects, Func<Vector3, float> key) =>
-        [.. objects.OrderBy(element => key(element.Transform.Position))];
+        [.. objects.Required().OrderBy(element => key(element.Transform.Position))];
 }

@@ -7,5 +7,6 @@ public static class GenericExt
         IListExt.FindIndex(values, value => EqualityComparer<T>.Default.Equals(self, value)) >= 0;
 
     /// <inheritdoc cref="ContainsAny{T}(T, T[])"/>
-    public static bool ContainsAny<T>(this T self, IEnumerable<T> values) => ContainsAny<T>(self, values.ToArray());
+    public static bool ContainsAny<T>(this T self, IEnumerable<T> values) =>
+        ContainsAny<T>(self, values.Required().ToArray());
 }

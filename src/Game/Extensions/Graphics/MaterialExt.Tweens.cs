@@ -6,12 +6,12 @@ public static partial class MaterialExt
     public static void DoMetallicValue(
         this Material mat, float value, Ease ease = Ease.Linear, TweenUpdate updateType = TweenUpdate.PhysicsStep,
         float time = 1f, Action? onComplete = null) =>
-        TweenFloat(null, mat, MetallicProperty, value, time).Run(ease, updateType, onComplete);
+        TweenFloat(null, mat.Required(), MetallicProperty, value, time).Run(ease, updateType, onComplete);
 
     public static void DoSmoothnessValue(
         this Material mat, float value, Ease ease = Ease.Linear, TweenUpdate updateType = TweenUpdate.PhysicsStep,
         float time = 1f, Action? onComplete = null) =>
-        TweenFloat(null, mat, SmoothnessProperty, value, time).Run(ease, updateType, onComplete);
+        TweenFloat(null, mat.Required(), SmoothnessProperty, value, time).Run(ease, updateType, onComplete);
 
     public static void DoMetallicValue(
         this Renderer rend, float value, Ease ease = Ease.Linear, TweenUpdate updateType = TweenUpdate.PhysicsStep,

@@ -1,10 +1,12 @@
+using Kelmora;
+
 namespace KelmoraExtension;
 
 /// <summary>Distances are measured to a collider's transform, and a tie goes to the earlier collider.</summary>
 public static class ColliderExt
 {
     public static Collider3D[] FilterCollider(this Collider3D[] colliders, string filterTag) =>
-        [.. colliders.Where(collider => collider.SceneObject.Tag == filterTag)];
+        [.. colliders.Required().Where(collider => collider.SceneObject.Tag == filterTag)];
 
     public static void DisableAllColliders(this Collider3D[] colliders) => SetEnabled(colliders, false);
 
@@ -24,11 +26,13 @@ public static class ColliderExt
 
     /// <param name="n">Counted from 0. Beyond the last, the closest is returned.</param>
     public static Collider3D GetNClosestCollider<T>(this IEnumerable<T> colliders, Vector3 originPosition, int n)
-        where T : Collider3D => NthOrFirst([.. colliders.OrderBy(SquaredDistanceTo<T>(originPosition))], n);
+        where T : Collider3D =>
+        NthOrFirst([.. colliders.Required().OrderBy(SquaredDistanceTo<T>(originPosition))], n);
 
     /// <param name="n">Counted from 0. Beyond the last, the furthest is returned.</param>
     public static Collider3D GetNFurthestCollider<T>(this IEnumerable<T> colliders, Vector3 originPosition, int n)
-        where T : Collider3D => NthOrFirst([.. colliders.OrderByDescending(SquaredDistanceTo<T>(originPosition))], n);
+        where T : Collider3D =>
+        NthOrFirst([.. colliders.Required().OrderByDescending(SquaredDistanceTo<T>(originPosition))], n);
 
     private static void SetEnabled(Collider3D[] colliders, bool isEnabled)
     {

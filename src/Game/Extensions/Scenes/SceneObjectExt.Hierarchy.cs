@@ -1,3 +1,5 @@
+using Kelmora;
+
 namespace KelmoraExtension;
 
 public static partial class SceneObjectExt
@@ -66,7 +68,8 @@ public static partial class SceneObjectExt
         transform.GetChildren().ForEach(child => child.DestroyNow());
 
     /// <summary>World positions, read as the sequence is walked.</summary>
-    public static IEnumerable<Vector3> ToVector3(this IEnumerable<SceneObject> gos) => gos.Select(GetPosition);
+    public static IEnumerable<Vector3> ToVector3(this IEnumerable<SceneObject> gos) =>
+        gos.Required().Select(GetPosition);
 
     /// <inheritdoc cref="TransformExt.Reset"/>
     public static void Reset(this SceneObject self) => self.Transform.Reset();

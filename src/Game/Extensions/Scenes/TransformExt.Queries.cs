@@ -1,10 +1,12 @@
+using Kelmora;
+
 namespace KelmoraExtension;
 
 public static partial class TransformExt
 {
     /// <summary>World positions, read as the sequence is walked.</summary>
     public static IEnumerable<Vector3> ToVector3(this IEnumerable<Transform> transforms) =>
-        transforms.Select(transform => transform.Position);
+        transforms.Required().Select(transform => transform.Position);
 
     /// <summary>At each level the direct children come before anything below them. Inactive objects count.</summary>
     public static Transform? FindDeepChild(this Transform aParent, string aName) =>

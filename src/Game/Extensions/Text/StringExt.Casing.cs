@@ -6,12 +6,13 @@ namespace Kelmora;
 public static partial class StringExt
 {
     /// <summary>True when there is no capital letter.</summary>
-    public static bool IsLower(this string self) => !self.Any(char.IsUpper);
+    public static bool IsLower(this string self) => !self.Required().Any(char.IsUpper);
 
     /// <summary>True when there is no small letter.</summary>
-    public static bool IsUpper(this string self) => !self.Any(char.IsLower);
+    public static bool IsUpper(this string self) => !self.Required().Any(char.IsLower);
 
-    public static string ToTitleCase(this string self) => CultureInfo.CurrentCulture.TextInfo.ToTitleCase(self);
+    public static string ToTitleCase(this string self) =>
+        CultureInfo.CurrentCulture.TextInfo.ToTitleCase(self.Required());
 
     [return: NotNullIfNotNull(nameof(self))]
     public static string? SnakeToUpperCamel(this string? self) => self?

@@ -5,23 +5,23 @@ namespace Kelmora;
 
 public static partial class StringExt
 {
-    public static bool IsMatch(this string self, string pattern) => Regex.IsMatch(self, pattern);
+    public static bool IsMatch(this string self, string pattern) => Regex.IsMatch(self.Required(), pattern);
 
-    public static Match Match(this string self, string pattern) => Regex.Match(self, pattern);
+    public static Match Match(this string self, string pattern) => Regex.Match(self.Required(), pattern);
 
-    public static MatchCollection Matches(this string self, string pattern) => Regex.Matches(self, pattern);
+    public static MatchCollection Matches(this string self, string pattern) => Regex.Matches(self.Required(), pattern);
 
     public static string ReplaceRegex(this string self, string pattern, string replacement) =>
-        Regex.Replace(self, pattern, replacement);
+        Regex.Replace(self.Required(), pattern, replacement);
 
-    public static string Escape(this string self) => Regex.Escape(self);
+    public static string Escape(this string self) => Regex.Escape(self.Required());
 
-    public static string Unescape(this string self) => Regex.Unescape(self);
+    public static string Unescape(this string self) => Regex.Unescape(self.Required());
 
     /// <summary>Whether the value occurs anywhere in the text, by the rules of the current culture.</summary>
     public static bool CompareIgnoreWidthAndCase(this string self, string value) =>
         CultureInfo.CurrentCulture.CompareInfo
-            .IndexOf(self, value, CompareOptions.IgnoreCase | CompareOptions.IgnoreWidth) >= 0;
+            .IndexOf(self.Required(), value, CompareOptions.IgnoreCase | CompareOptions.IgnoreWidth) >= 0;
 
     public static bool IncludeAny(this string self, params string[]? list) => list.Any(text => self.Contains(text));
 

@@ -25,26 +25,27 @@ public static partial class StringExt
     public static string DefaultIfWhiteSpace(this string? self, string defaultValue) =>
         self.IsNullOrWhiteSpace() ? defaultValue : self;
 
-    public static string FormatWith(this string self, params object?[] args) => string.Format(self, args);
+    public static string FormatWith(this string self, params object?[] args) => string.Format(self.Required(), args);
 
     /// <summary>Joins the elements' texts. A null element fails.</summary>
     public static string ConcatWith(this IEnumerable self, string separator) =>
-        self.Cast<object>().ConcatWith<object>(separator);
+        self.Required().Cast<object>().ConcatWith<object>(separator);
 
     /// <inheritdoc cref="ConcatWith(IEnumerable, string)"/>
     public static string ConcatWith<T>(this IEnumerable<T> self, string separator) =>
-        string.Join(separator, self.Select(element => element!.ToString()));
+        string.Join(separator, self.Required().Select(element => element!.ToString()));
 
     /// <summary>Joins the formatted elements. An empty sequence fails.</summary>
     public static string ConcatWith<T>(
         this IEnumerable<T> self, string separator, string format, IFormatProvider? provider = null)
         where T : IFormattable =>
-        self.Select(element => element.ToString(format, provider)).Aggregate((text, next) => text + separator + next);
+        self.Required().Select(element => element.ToString(format, provider))
+            .Aggregate((text, next) => text + separator + next);
 
-    public static string AddFront(this string self, string value) => value + self;
+    public static string AddFront(this string self, string value) => value + self.Required();
 
     public static string Repeat(this string self, int repeatCount) =>
-        string.Concat(Enumerable.Repeat(self, Math.Max(repeatCount, 0)));
+        string.Concat(Enumerable.Repeat(self.Required(), Math.Max(repeatCount, 0)));
 
     public static string ToWindowsPath(this string self) => self.Replace('/', '\\');
 
@@ -55,7 +56,7 @@ public static partial class StringExt
         self.EndsWith(extension, ignoreCase: false, CultureInfo.CurrentCulture) ? self : self + extension;
 
     /// <summary>Returns the text as it is: a string has no other encoding.</summary>
-    public static string ToShiftJis(this string unicodeStrings) => unicodeStrings;
+    public static string ToShiftJis(this string unicodeStrings) => unicodeStrings.Required();
 
     public static string GetUniqueID() => Guid.NewGuid().ToString();
 }
