@@ -58,13 +58,13 @@ public abstract class Tween
     public Tween InRealTime() => Set(out usesRealTime, true);
 
     /// <summary>Advances just before each physics step, so that bodies it moves carry what lies on them.</summary>
-    public Tween OnPhysicsClock() => DriveBy(TweenClock.PhysicsStep);
+    public Tween OnPhysicsClock() => OnClock(TweenClock.PhysicsStep);
 
-    /// <summary>Advances after the components' late step, so that it has the last word in a frame.</summary>
-    public Tween OnLateClock() => DriveBy(TweenClock.LateFrame);
-
-    /// <summary>Stands still except in <see cref="Tweens.AdvanceManual"/>.</summary>
-    public Tween OnManualClock() => DriveBy(TweenClock.Manual);
+    public Tween OnClock(TweenClock clock)
+    {
+        DrivenBy = clock;
+        return this;
+    }
 
     /// <summary>Called when the delay is over.</summary>
     public Tween OnStart(Action action) => Set(out onStart, action);
@@ -144,12 +144,6 @@ public abstract class Tween
         LoopMode.Incremental => loop + ease.Apply(progress),
         _ => ease.Apply(progress),
     };
-
-    private Tween DriveBy(TweenClock clock)
-    {
-        DrivenBy = clock;
-        return this;
-    }
 
     private Tween Set<T>(out T setting, T value)
     {

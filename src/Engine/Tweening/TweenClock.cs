@@ -1,9 +1,12 @@
 namespace Zumbralo.Engine.Tweening;
 
-internal enum TweenClock
+/// <summary>When a tween advances.</summary>
+public enum TweenClock
 {
     Frame,
     LateFrame,
     PhysicsStep,
+
+    /// <summary>Only in <see cref="Tweens.AdvanceManual"/>.</summary>
     Manual,
 }

@@ -37,11 +37,11 @@ public sealed class TimedChangeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(TweenUpdate.Frame, 0f, 1f)]
-    [InlineData(TweenUpdate.LateFrame, 0f, 1f)]
-    [InlineData(TweenUpdate.PhysicsStep, 0f, 1f)]
-    [InlineData(TweenUpdate.Manual, 0.25f, 0.25f)]
-    public void A_tween_follows_the_clock_it_is_given(TweenUpdate updateType, float afterPush, float afterWait)
+    [InlineData(TweenClock.Frame, 0f, 1f)]
+    [InlineData(TweenClock.LateFrame, 0f, 1f)]
+    [InlineData(TweenClock.PhysicsStep, 0f, 1f)]
+    [InlineData(TweenClock.Manual, 0.25f, 0.25f)]
+    public void A_tween_follows_the_clock_it_is_given(TweenClock updateType, float afterPush, float afterWait)
     {
         var material = new Material(Color.White);
         material.SetMetallic(0f);

@@ -22,7 +22,7 @@ internal static class SettingRows
                 },
                 Ui.Picture(Skins.Outlined(Knob), Place.At(0f, 0f, 76f, 76f).As(out var handle)),
                 new KelmoraSlider { Fill = fill, Handle = handle },
-                new SoundFeedback { audioManager = ManagerAssets.Get<AudioManager>() },
+                Ui.Click(),
             })
             .With(new SettingsPanelButton { buttonType = type, buttonIcon = icon, iconStates = icons });
 

@@ -4,33 +4,33 @@ namespace Kelmora;
 public static partial class MaterialExt
 {
     public static void DoMetallicValue(
-        this Material mat, float value, Ease ease = Ease.Linear, TweenUpdate updateType = TweenUpdate.PhysicsStep,
+        this Material mat, float value, Ease ease = Ease.Linear, TweenClock updateType = TweenClock.PhysicsStep,
         float time = 1f, Action? onComplete = null) =>
         TweenFloat(null, mat.Required(), MetallicProperty, value, time).Run(ease, updateType, onComplete);
 
     public static void DoSmoothnessValue(
-        this Material mat, float value, Ease ease = Ease.Linear, TweenUpdate updateType = TweenUpdate.PhysicsStep,
+        this Material mat, float value, Ease ease = Ease.Linear, TweenClock updateType = TweenClock.PhysicsStep,
         float time = 1f, Action? onComplete = null) =>
         TweenFloat(null, mat.Required(), SmoothnessProperty, value, time).Run(ease, updateType, onComplete);
 
     public static void DoMetallicValue(
-        this Renderer rend, float value, Ease ease = Ease.Linear, TweenUpdate updateType = TweenUpdate.PhysicsStep,
+        this Renderer rend, float value, Ease ease = Ease.Linear, TweenClock updateType = TweenClock.PhysicsStep,
         float time = 1f, Action? onComplete = null) =>
         TweenFloat(rend, MetallicProperty, value, time).Run(ease, updateType, onComplete);
 
     public static void DoSmoothnessValue(
-        this Renderer rend, float value, Ease ease = Ease.Linear, TweenUpdate updateType = TweenUpdate.PhysicsStep,
+        this Renderer rend, float value, Ease ease = Ease.Linear, TweenClock updateType = TweenClock.PhysicsStep,
         float time = 1f, Action? onComplete = null) =>
         TweenFloat(rend, SmoothnessProperty, value, time).Run(ease, updateType, onComplete);
 
     public static void DoColor(
         this Renderer rend, Color targetColor, int materialIndex = 0, Ease ease = Ease.Linear,
-        TweenUpdate updateType = TweenUpdate.PhysicsStep, float time = 1f, Action? onComplete = null) =>
+        TweenClock updateType = TweenClock.PhysicsStep, float time = 1f, Action? onComplete = null) =>
         TweenColor(rend, materialIndex, ShaderProperty.Color, targetColor, time).Run(ease, updateType, onComplete);
 
     public static void DoEmissionColor(
         this Renderer rend, Color targetColor, int materialIndex = 0, Ease ease = Ease.Linear,
-        TweenUpdate updateType = TweenUpdate.PhysicsStep, float time = 1f, Action? onComplete = null) =>
+        TweenClock updateType = TweenClock.PhysicsStep, float time = 1f, Action? onComplete = null) =>
         TweenColor(rend, materialIndex, ShaderProperty.Emission, targetColor, time).Run(ease, updateType, onComplete);
 
     private static Tween TweenFloat(Renderer? owner, Material material, string property, float end, float time) =>

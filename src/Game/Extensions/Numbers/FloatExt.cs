@@ -59,7 +59,7 @@ public static class FloatExt
         this float val,
         float targetValue,
         Ease ease = Ease.Linear,
-        TweenUpdate updateType = TweenUpdate.PhysicsStep,
+        TweenClock updateType = TweenClock.PhysicsStep,
         Action? onComplete = null) =>
         Tweens.To(null, () => val, moved => val = moved, targetValue, DoValueSeconds).Run(ease, updateType, onComplete);
 
