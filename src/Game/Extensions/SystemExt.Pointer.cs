@@ -2,5 +2,6 @@ namespace Kelmora;
 
 public static partial class SystemExt
 {
-    public static bool IsPointerOverUI() => UiRaycast.HitAt(Pointer.Position) is not null;
+    /// <summary>A press that has just landed on the interface counts, though what it hit may have closed already.</summary>
+    public static bool IsPointerOverUI() => UiPointer.TookPress || UiRaycast.HitAt(Pointer.Position) is not null;
 }

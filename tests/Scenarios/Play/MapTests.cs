@@ -94,6 +94,28 @@ public sealed class MapTests : PlayScenario
         Assert.Equal((0, 1, 6), (ShownMap!.MapIndex, ActionManager.GameData!().ActivatedMapCount(), Balls().Length));
     }
 
+    // A toy that has not been shown yet runs, but pays only its income; beside the locked view the last toy pays both.
+    [Fact]
+    public void OnlyTheShownToyAndTheOneBesideTheLockedViewEarnThroughTheirBalls()
+    {
+        Begin(0, new SavedMap(), new SavedMap(Gear: 8, Extend: 15) { Balls = BallsOfTier(8, 20) });
+        var (unseen, ring) = (Map(1).GetCalculatedEarningPerSec(), Balls(map: 1)[0].BallPrize);
+        Assert.InRange(EarnedInTenSeconds() - 10 * unseen, 0, ring - 1); // What the first toy's one bead earned.
+
+        Game.Tap("RightButton");
+        Game.Tap("RightButton", thenWait: 1);
+        Assert.Null(ShownMap);
+        var everyIncome = MapManager.Instance!.GetTotalEarning();
+        Assert.InRange(EarnedInTenSeconds() - 10 * everyIncome, 10 * ring, int.MaxValue);
+
+        int EarnedInTenSeconds()
+        {
+            var money = Game.Money;
+            Game.Wait(10);
+            return Game.Money - money;
+        }
+    }
+
     [Fact]
     public void MergesUnderWayOnTwoToysEachReturnToTheirOwn()
     {

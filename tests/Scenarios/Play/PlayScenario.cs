@@ -46,10 +46,10 @@ public abstract class PlayScenario : IDisposable
 
     protected static int[] BallsOfTier(int tier, int count) => [.. Enumerable.Repeat(tier, count)];
 
-    protected void Begin(GameSetup setup)
+    protected void Begin(GameSetup setup, double secondsAfterPlay = 1)
     {
         Game = new GameRun(setup.Undisturbed());
-        PressPlay();
+        PressPlay(secondsAfterPlay);
     }
 
     protected void Begin(int money, params SavedMap[] maps) => Begin(new GameSetup { Maps = maps }.PastTutorial(money));
@@ -100,5 +100,5 @@ public abstract class PlayScenario : IDisposable
         Game.Wait(2);
     }
 
-    private void PressPlay() => Game.Tap("PlayButton", thenWait: 1);
+    private void PressPlay(double thenWait = 1) => Game.Tap("PlayButton", thenWait);
 }

@@ -1,3 +1,4 @@
+using GameProject;
 using Kelmora;
 
 namespace Zumbralo.Scenarios.Play;
@@ -23,6 +24,32 @@ public sealed class TouchTests : PlayScenario
         Game.WaitUntil(() => ActionManager.SpeedMultiplier!() == 1f, within: 60);
         Game.Tap("MergeButton");
         Assert.Equal(1f, ActionManager.SpeedMultiplier!());
+    }
+
+    // Play closes the title as it is pressed, and the toy that then lies bare under the finger must not take the press.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PlayLeavesTheToyAtRest(bool rich)
+    {
+        var setup = rich
+            ? new GameSetup { Maps = [new SavedMap(Gear: 6, Extend: 15) { Balls = BallsOfTier(6, 20) }] }.PastTutorial()
+            : new GameSetup();
+        Begin(setup, secondsAfterPlay: 0);
+        AssertAtRest();
+
+        Game.Wait(1.1);
+        AssertAtRest();
+        var income = MapManager.Instance!.GetTotalEarning();
+        Assert.Contains($"{CalcUtils.FormatNumber(income)}<size=25>/sec", Game.Texts);
+    }
+
+    [Fact]
+    public void TheFirstTapAfterPlaySpeedsTheToyUp()
+    {
+        Begin(new GameSetup().PastTutorial(), secondsAfterPlay: 0);
+        Game.Host.Tap(OpenGround);
+        Assert.True(ActionManager.SpeedMultiplier!() > 1f && SpeedBarFill > 0f);
     }
 
     [Fact]
@@ -51,6 +78,10 @@ public sealed class TouchTests : PlayScenario
         Drag(0.4f);
         Assert.Equal(top with { Y = ShownMap!.LowerBoundary + 1f }, CameraPosition);
     }
+
+    private static float SpeedBarFill => Scene.FindAll<FireRateBar>().Single().fillImage.FillAmount;
+
+    private static void AssertAtRest() => Assert.Equal((1f, 0f), (ActionManager.SpeedMultiplier!(), SpeedBarFill));
 
     private int Income(bool tapping)
     {

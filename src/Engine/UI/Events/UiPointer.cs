@@ -1,13 +1,19 @@
 namespace Zumbralo.Engine.UI;
 
 /// <summary>Turns the pointer's state into presses, drags and clicks on the user interface.</summary>
-internal static class UiPointer
+public static class UiPointer
 {
     private const float DragThreshold = 6f;
 
     private static readonly PerRun<Press?> Held = new(() => null);
 
-    public static void Deliver()
+    /// <summary>
+    /// The press that went down in this frame landed on the interface. It stays the interface's even when what it
+    /// hit has closed at once, as a button that acts on the press does, and the world beneath is now bare.
+    /// </summary>
+    public static bool TookPress => Pointer.WentDown && Held.Value is { OnInterface: true };
+
+    internal static void Deliver()
     {
         if (Pointer.WentDown)
             Begin();
@@ -21,7 +27,7 @@ internal static class UiPointer
     {
         var hit = UiRaycast.HitAt(Pointer.Position);
         var target = UiRaycast.NearestHandler<IPointerHandler>(hit);
-        Held.Value = new Press(target, UiRaycast.NearestHandler<IDragHandler>(hit), Pointer.Position);
+        Held.Value = new Press(target, UiRaycast.NearestHandler<IDragHandler>(hit), Pointer.Position, hit is not null);
         target?.Notify<IPointerDownHandler>(static handler => handler.OnPointerDown(Pointer.Position));
     }
 
@@ -55,7 +61,7 @@ internal static class UiPointer
             EngineLog.Guard(handler.OnClick);
     }
 
-    private sealed record Press(SceneObject? Target, SceneObject? Draggable, Vector2 Start)
+    private sealed record Press(SceneObject? Target, SceneObject? Draggable, Vector2 Start, bool OnInterface)
     {
         public bool IsDragging { get; set; }
     }

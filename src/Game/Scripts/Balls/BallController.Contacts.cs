@@ -38,6 +38,9 @@ public partial class BallController : ITriggerEnterHandler, ITriggerStayHandler
 
     private void OnCheckPointEntered()
     {
+        if (!ballSpawner.PaysAtCheckpoints)
+            return;
+
         var money = (int)MathF.Ceiling((ActionManager.MoneyMultiplier?.Invoke() ?? 1f) * BallPrize);
         if (moneyLabel is null || money != labelledMoney)
             (labelledMoney, moneyLabel) = (money, $"${money}");

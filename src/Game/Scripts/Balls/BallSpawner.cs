@@ -21,6 +21,7 @@ public sealed class BallSpawner : Component
     private int currentBallCount;
     private bool hasMergable;
     private bool isFrozen;
+    private bool paysAtCheckpoints;
     private Routine? spawnCR;
     private List<BallData> ballData = [];
     private RemoteManager remoteManager = null!;
@@ -29,6 +30,13 @@ public sealed class BallSpawner : Component
     public Transform SpawnPoint => spawnPoint;
     public int MapIndex => mapController.MapIndex;
     public bool HasMergable => hasMergable;
+
+    /// <summary>
+    /// Whether its balls earn at the checkpoints: on the shown map, and on the one left running beside the locked
+    /// view. A map that has not been shown yet runs too, but earns its computed income alone, which the earnings
+    /// panel pays.
+    /// </summary>
+    public bool PaysAtCheckpoints => paysAtCheckpoints;
 
     public void Init(int mapIndex)
     {
@@ -103,6 +111,7 @@ public sealed class BallSpawner : Component
         }
 
         isFrozen = !current && freeze;
+        paysAtCheckpoints = !isFrozen;
         foreach (var ball in activeBalls)
             ball.SetMapFocus(!isFrozen);
     }
