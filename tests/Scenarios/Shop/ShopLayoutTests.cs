@@ -18,7 +18,7 @@ public class ShopLayoutTests
         var shop = Assert.Single(Scene.FindAll<ShopController>(includeInactive: true)).SceneObject;
         Assert.Equal(panel, shop.Name);
 
-        var bannerTop = HudLayout.BannerHeight * width / Canvas.Width;
+        var bannerTop = HudLayout.FooterHeight * width / Canvas.Width;
         foreach (var tab in new[] { "TeamTab", "TicketTab", "MoneyTab" })
         {
             game.Tap(tab);
