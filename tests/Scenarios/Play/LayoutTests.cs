@@ -15,7 +15,8 @@ public sealed class LayoutTests : PlayScenario
     [InlineData(540, 960, 180, 4.5f, 0.96f, 460f)]
     [InlineData(768, 1024, 132, 0f, 1f, 440f)]
     [InlineData(768, 1024, 132, 4f, 1f, 440f)]
-    [InlineData(1080, 1920, 220, 4f, 1f, 440f)] // A tablet of 16:9.
+    [InlineData(1080, 1920, 220, 0f, 1f, 440f)] // A tablet of 16:9.
+    [InlineData(768, 1024, 264, 0f, 1f, 460f)] // A phone of 4:3.
     [InlineData(1080, 1620, 300, 4.5f, 1f, 460f)] // A wide phone.
     [InlineData(1080, 2400, 400, 4.5f, 1f, 460f)] // A long phone.
     public void EachScreenShowsTheWholeToyAndEveryControlAboveTheBanner(
