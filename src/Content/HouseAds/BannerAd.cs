@@ -5,9 +5,8 @@ internal static class BannerAd
     /// <summary>Fits the lowest strip that the game reserves, a tablet's.</summary>
     private const float Height = 116f;
 
-    /// <summary>The middle of the reserved strip, as far as the screen and the controls leave room.</summary>
-    private static float Row =>
-        Math.Clamp(Scene.Find<BannerCanvas>()?.bannerArea.SizeDelta.Y ?? 0f, Height, HudLayout.BannerHeight) / 2f;
+    /// <summary>The middle of the reserved strip, or on the screen's edge when the strip is lower than the banner.</summary>
+    private static float Row => Math.Max(HudLayout.FooterHeight, Height) / 2f;
 
     public static SceneObject Build(HouseGame game, Action onClicked) =>
         new("BannerAd", Place.At(Anchor.Bottom, 0f, Row, 1000f, Height))

@@ -28,11 +28,13 @@ public static class HudLayout
     /// <summary>From the middle of the screen.</summary>
     public const float NavigationRow = -70f;
 
-    /// <summary>At the bottom, unscaled: the tallest banner strip. No control may reach into it.</summary>
-    public const float BannerHeight = 160f;
-
-    /// <summary>The banner strip of this screen, unless the remote parameters change it.</summary>
-    public static float FooterHeight => Ui.IsTablet ? 125f : BannerHeight;
+    /// <summary>
+    /// At the bottom, unscaled: the banner strip of this screen, which the remote parameters size. No control may reach
+    /// into it.
+    /// </summary>
+    public static float FooterHeight =>
+        BannerCanvas.Kept?.bannerArea.SizeDelta.Y
+        ?? BannerCanvas.HeightFor(ManagerAssets.Get<SystemControlManager>(), RemoteManager.Instance);
 
     /// <summary>Up from the footer.</summary>
     public const float UpgradeRow = 145f, SpeedBarRow = 322f;

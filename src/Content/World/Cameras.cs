@@ -4,6 +4,9 @@ internal static class Cameras
 {
     private const float ViewHalfHeight = 8.5f;
 
+    /// <summary>The toy with the arrows at its sides fills the width of a screen twice as high as wide.</summary>
+    private const float ViewWidth = ViewHalfHeight;
+
     // With the camera's glide, this moves the toy a little further than the finger went.
     private const float DragSensitivity = 0.22f;
 
@@ -21,5 +24,10 @@ internal static class Cameras
 
     public static SceneObject World() => new SceneObject("WorldCamera", Position) { Tag = Camera.MainTag }
         .With(new Camera { OrthographicSize = ViewHalfHeight, CullingMask = LayerMask.AllBut(Layers.UI) })
-        .With(new CameraController { sensitivity = DragSensitivity, verticalBounds = Vector2.Zero });
+        .With(new CameraController
+        {
+            sensitivity = DragSensitivity,
+            verticalBounds = Vector2.Zero,
+            minViewWidth = ViewWidth,
+        });
 }

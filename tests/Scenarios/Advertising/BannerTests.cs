@@ -34,17 +34,24 @@ public sealed class BannerTests : AdScenario
         Assert.False(Strip.SceneObject.IsActive);
     }
 
+    /// <param name="factor">Of the strip, on every device class; 0 keeps the defaults.</param>
     [Theory]
-    [InlineData(480, 960, 180, 160)]
-    [InlineData(540, 960, 180, 150)]
-    [InlineData(768, 1024, 132, 125)]
-    public void TheBannerCoversNoControl(int width, int height, float dpi, float stripHeight)
+    [InlineData(480, 960, 180, 0f, 160)]
+    [InlineData(480, 960, 180, 4.5f, 225)]
+    [InlineData(540, 960, 180, 0f, 150)]
+    [InlineData(768, 1024, 132, 0f, 125)]
+    [InlineData(768, 1024, 132, 4f, 200)]
+    public void TheBannerCoversNoControl(int width, int height, float dpi, float factor, float stripHeight)
     {
         Setup = Setup with { Screen = new ScreenSize(width, height, dpi), Maps = [new SavedMap(Extend: 3)] };
         Setup.Settings["coffee_break_panel_tuto"] = 1;
+        string[] factors = factor > 0f ? ["banner_size_tablet", "banner_size_low_phone", "banner_size_high_phone"] : [];
         Play(
+        [
             (FirstCountdown, 20), ("coffee_break_rw_button_status", true),
-            ("new_offer_funnel_cooldown_first", 25), ("offer_data_funnel_v3", "goldenball_5_false"));
+            ("new_offer_funnel_cooldown_first", 25), ("offer_data_funnel_v3", "goldenball_5_false"),
+            .. factors.Select(key => (key, (object)factor)),
+        ]);
         Game.WaitFor("BannerAd");
         Assert.Equal(stripHeight, Strip.SizeDelta.Y, tolerance: 0.01f);
         var banner = Bounds(Scene.ActiveObjects.Single(found => found.Name == "BannerAd").RectTransform);
@@ -73,7 +80,8 @@ public sealed class BannerTests : AdScenario
     {
         Game.WaitFor(awaitedControl);
         Game.Wait(1);
-        var strip = Bounds(Strip);
+        // Only what reaches into the strip covers it, not what stands on its edge.
+        var strip = Bounds(Strip).Grown(-0.001f);
         var covered =
             from control in Scene.ActiveObjects
             where control.Name != "BannerAd" && control.Components.OfType<IPointerHandler>().Any()

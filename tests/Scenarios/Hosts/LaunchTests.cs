@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Kelmora;
 using Zumbralo.Content;
 
 namespace Zumbralo.Scenarios.Hosts;
@@ -7,7 +8,6 @@ public class LaunchTests
 {
     [Theory]
     [InlineData("", 480, 960, 180)]
-    [InlineData("--screen 540x960", 540, 960, 180)]
     [InlineData("--screen 768x1024@132", 768, 1024, 132)]
     public void TheGameStartsAndDrawsOnEachScreen(string arguments, int width, int height, float dpi)
     {
@@ -16,6 +16,20 @@ public class LaunchTests
 
         Assert.Equal((width, height, dpi), (picture.Width, picture.Height, Screen.Dpi));
         Assert.Contains("PlayButton", game.Buttons);
+        game.Quit();
+    }
+
+    [Theory]
+    [InlineData("540x960")]
+    [InlineData("1080x1920")]
+    [InlineData("1536x2048")]
+    public void AScreenWithoutItsDensityIsAPhoneOfSixInches(string screen)
+    {
+        using var game = new GameRun(Parse($"--screen {screen}").Screen);
+
+        var device = new SystemControlManager();
+        Assert.Equal(6f, device.DeviceDiagonalSizeInInches(), tolerance: 0.01f);
+        Assert.False(device.IsIpad);
         game.Quit();
     }
 

@@ -86,12 +86,14 @@ public sealed class MapTests : PlayScenario
         Assert.Contains(Game.Texts, text => text.Contains("LEVEL1"));
         Assert.Contains("LeftButton", Game.Buttons);
         Assert.DoesNotContain(Game.Buttons, name => name is "RightButton" or "BallButton");
+        Assert.Null(Scene.Find<FireRateBar>()); // Nothing there to speed up.
         var positions = Positions();
         Game.Wait(5);
         Assert.NotEqual(positions, Positions());
 
         QuitAndReturn();
         Assert.Equal((0, 1, 6), (ShownMap!.MapIndex, ActionManager.GameData!().ActivatedMapCount(), Balls().Length));
+        Assert.NotNull(Scene.Find<FireRateBar>());
     }
 
     // A toy that has not been shown yet runs, but pays only its income; beside the locked view the last toy pays both.

@@ -93,10 +93,17 @@ public abstract class PlayScenario : IDisposable
             Game.Tap("ExtendButton", secondsBetweenTaps);
     }
 
+    /// <summary>Drags until the camera goes no lower, which may be below the floor's limit to show the sign.</summary>
     protected void ScrollToFloor()
     {
-        for (var drags = 0; drags < 40 && CameraPosition.Y > ShownMap!.LowerBoundary + 1.01f; drags++)
+        var last = float.MaxValue;
+        for (var drags = 0; drags < 40 && CameraPosition.Y < last - 0.01f; drags++)
+        {
+            last = CameraPosition.Y;
             Drag(0.4f);
+            Game.Wait(0.5);
+        }
+
         Game.Wait(2);
     }
 

@@ -22,7 +22,7 @@ internal static class AdSystem
 
     private static SceneObject BannerStrip()
     {
-        var area = Place.BottomStrip(HudLayout.BannerHeight);
+        var area = Place.BottomStrip(HudLayout.FooterHeight);
         return Ui.Canvas("BannerCanvas", Sorting.Banner)
             .With(new SceneObject("BannerArea", area) { new Image { Color = Palette.Ink } }.Hidden())
             .With(new BannerCanvas { bannerArea = area });

@@ -6,6 +6,8 @@ namespace Zumbralo.Content.Screens.Shop;
 /// <param name="Width">Of what lies on the counter.</param>
 internal sealed record ShopLayout(PhonePanelType Device, float Height, float ShowcaseHeight, float Width)
 {
+    private const float SideMargin = 80f;
+
     public static IReadOnlyList<ShopLayout> All { get; } =
     [
         new(PhonePanelType.LowPhone, 1760f, 700f, 1000f),
@@ -15,14 +17,15 @@ internal sealed record ShopLayout(PhonePanelType Device, float Height, float Sho
 
     public string Name => $"{Device}Panel";
 
-    public float Scale => Math.Min(1f, Room.Y / Height);
+    /// <summary>Small enough for the least height, and for the width of the tabs and their sides.</summary>
+    public float Scale => Math.Min(1f, Math.Min(Room.Y / Height, Room.X / (Width + SideMargin)));
 
     /// <summary>The screen above the banner, in the layout's own units.</summary>
     public Vector2 StageSize => Room / Scale;
 
     public float CounterHeight => StageSize.Y - ShowcaseHeight;
 
-    private static Vector2 Room => Canvas.Size - new Vector2(0f, HudLayout.BannerHeight);
+    private static Vector2 Room => Canvas.Size - new Vector2(0f, HudLayout.FooterHeight);
 
     /// <summary>Between the awning and the tabs.</summary>
     public RectTransform TopArea() =>

@@ -47,7 +47,7 @@ internal static class ShopScreen
 
     private static SceneObject Panel(ShopLayout layout, ShopDataManager data) => new(layout.Name, Place.Fill())
     {
-        new SceneObject("Stage", Place.At(0f, HudLayout.BannerHeight / 2f, layout.StageSize.X, layout.StageSize.Y))
+        new SceneObject("Stage", Place.At(0f, HudLayout.FooterHeight / 2f, layout.StageSize.X, layout.StageSize.Y))
         {
             Sky(layout, out var sky),
             TeamTab.Top(layout).As(out var teamTop),
@@ -84,7 +84,7 @@ internal static class ShopScreen
 
     /// <summary>Runs on under the banner, so that no game shows there when the banner is missing.</summary>
     private static SceneObject Counter(ShopLayout layout, out Image image) =>
-        new("Counter", Place.Fill(0f, -HudLayout.BannerHeight / layout.Scale, 0f, layout.ShowcaseHeight))
+        new("Counter", Place.Fill(0f, -HudLayout.FooterHeight / layout.Scale, 0f, layout.ShowcaseHeight))
         {
             new Image { Color = InitialSwatch.Dark, IsRaycastTarget = true }.As(out image),
         };

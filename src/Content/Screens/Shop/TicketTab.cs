@@ -45,7 +45,7 @@ internal static class TicketTab
                 },
 
                 // Rows slide out of sight behind the banner, however low that is.
-                new SceneObject("Window", Place.Fill(0f, -HudLayout.BannerHeight / layout.Scale, 0f, 0f))
+                new SceneObject("Window", Place.Fill(0f, -HudLayout.FooterHeight / layout.Scale, 0f, 0f))
                 {
                     new RectMask(),
                     list,

@@ -8,8 +8,8 @@ internal static class NextToySign
 
     private static readonly Vector2 Size = new(440f, 150f);
 
-    /// <summary>At the floor's high end, to keep clear of the speed bar, which on a tablet is nearer still.</summary>
-    private static Vector2 Position => Ui.IsTablet ? new(3.5f, -1.35f) : new(2.1f, -1.42f);
+    /// <summary>Under the floor's high end, within the narrowest view; the camera keeps it above the speed bar.</summary>
+    private static readonly Vector2 Position = new(2.1f, -1.42f);
 
     public static SceneObject Build(int toyNumber, bool isReady) => new SceneObject("NextToyButton", Position)
     {

@@ -9,15 +9,23 @@ public sealed class BannerCanvas : Component
 
     public required RectTransform bannerArea;
 
+    /// <summary>The canvas that this run keeps, once one has been created.</summary>
+    public static BannerCanvas? Kept => Exists(instance.Value) ? instance.Value : null;
+
+    /// <summary>The height that a strip takes on this screen, in canvas units, before any canvas is created.</summary>
+    public static float HeightFor(SystemControlManager device, RemoteManager remote)
+    {
+        var phoneFactor = device.CheckAboveIphone8() ? remote.BannerSizeHighPhone : remote.BannerSizeLowPhone;
+        return (device.CheckIsIpad() ? remote.BannerSizeTablet : phoneFactor) * BaseHeight;
+    }
+
     public void ActivateBanner(bool activate) => bannerArea.SceneObject.SetActive(activate);
 
-    public void SetBannerSize()
-    {
-        var remote = RemoteManager.Instance;
-        var phoneFactor = CheckAboveIphone8() ? remote.BannerSizeHighPhone : remote.BannerSizeLowPhone;
-        var factor = CheckIsIpad() ? remote.BannerSizeTablet : phoneFactor;
-        bannerArea.SizeDelta = bannerArea.SizeDelta with { Y = factor * BaseHeight };
-    }
+    public void SetBannerSize() =>
+        bannerArea.SizeDelta = bannerArea.SizeDelta with
+        {
+            Y = HeightFor(SystemControlManager.Instance, RemoteManager.Instance),
+        };
 
     public bool CheckIsIpad() => SystemControlManager.Instance.IsIpad;
 

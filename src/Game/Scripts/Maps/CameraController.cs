@@ -11,6 +11,9 @@ public sealed class CameraController : Component
     private const float DragDecayPerFrame = 0.05f;
     private const float FollowPerStep = 0.3f;
 
+    /// <summary>World units between the bottom controls and what hangs under the floor, at the lowest view.</summary>
+    private const float ClearOfControls = 0.3f;
+
     public required float sensitivity;
 
     /// <summary>The lowest and the highest y of the camera. The lowest follows the shown map.</summary>
@@ -18,6 +21,16 @@ public sealed class CameraController : Component
 
     public Vector2 horizontalBounds;
 
+    /// <summary>The least width of the view, in world units: the toy's with the controls at its sides.</summary>
+    public float minViewWidth;
+
+    /// <summary>
+    /// The highest of the controls along the screen's bottom, which the lowest view keeps the sign above; the speed bar
+    /// when not set.
+    /// </summary>
+    public RectTransform? bottomControls;
+
+    private Camera view = null!;
     private Camera ortho = null!;
     private Vector3 diff;
     private Vector3 firstPos;
@@ -39,8 +52,13 @@ public sealed class CameraController : Component
     protected override void OnStart()
     {
         ortho = ObjectManager.Instance!.OrthoCamera;
+        view = SceneObject.Get<Camera>();
+        bottomControls ??= Scene.Find<FireRateBar>()?.SceneObject.RectTransform;
         if (KelmoraManagers.Instance.SystemControlManager!.IsIpad)
-            SceneObject.Get<Camera>().OrthographicSize = TabletSize;
+            view.OrthographicSize = TabletSize;
+
+        // The tablet's size suits 4:3. A narrower screen, of either class, looks higher so as to see the whole width.
+        view.OrthographicSize = Math.Max(view.OrthographicSize, minViewWidth / 2f * Screen.Height / Screen.Width);
         gameManager.GameStart += () => ActionManager.OnMapExtended += SetCameraLowerBound;
     }
 
@@ -52,7 +70,7 @@ public sealed class CameraController : Component
         firstPos = Vector3.Lerp(firstPos, mousePos, DragDecayPerFrame);
         MeasureDrag();
         var position = Transform.Position;
-        Transform.Position = position with { Y = Math.Max(verticalBounds.X, Math.Min(position.Y, verticalBounds.Y)) };
+        Transform.Position = position with { Y = Math.Max(LowestY(), Math.Min(position.Y, verticalBounds.Y)) };
         ReadTouch();
     }
 
@@ -77,6 +95,19 @@ public sealed class CameraController : Component
 
     private void SetCameraLowerBound() =>
         verticalBounds.X = ActionManager.ActiveMapController?.Invoke()?.LowerBoundary + FloorMargin ?? 0f;
+
+    /// <summary>The lower limit, or lower still where the controls would cover the sign under the floor.</summary>
+    private float LowestY()
+    {
+        if (ActionManager.ActiveMapController?.Invoke() is not { } map || bottomControls is not { SceneObject.IsActive: true })
+            return verticalBounds.X;
+
+        var rect = bottomControls.Rect;
+        var top = ortho.WorldToScreen(bottomControls.ToWorldPoint(new Vector2(rect.Center.X, rect.Max.Y).AtDepth())).Y;
+        var height = view.ViewSize.Y;
+        var clear = map.LowestSight - ClearOfControls + height / 2f - top / Screen.Height * height;
+        return Math.Min(verticalBounds.X, clear);
+    }
 
     // A finger that came down during a glide starts its drag now; measured from the last one, the camera would leap.
     private void ReadTouch()

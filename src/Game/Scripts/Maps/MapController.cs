@@ -34,6 +34,12 @@ public sealed class MapController : Component
     /// <summary>The world y of the last active part's floor.</summary>
     public float LowerBoundary => lowerBound;
 
+    /// <summary>The world y that a view of the floor must reach down to: the sign's edge while a sign hangs there.</summary>
+    public float LowestSight =>
+        nextButton.SceneObject.IsActiveSelf
+            ? nextButton.Bottom - lower.Transform.Position.Y + lowerBound
+            : lowerBound;
+
     public void Init(LevelScriptable mapScriptable, int index)
     {
         analyticsTracker = AnalyticsTracker.Instance;

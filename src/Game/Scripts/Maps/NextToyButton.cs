@@ -27,6 +27,9 @@ public sealed class NextToyButton : Component, IWorldPressHandler
     private RemoteManager remoteManager = null!;
     private bool unlocked;
 
+    /// <summary>The world y of the sign's lower edge.</summary>
+    public float Bottom => Transform.Position.Y + SceneObject.Get<BoxCollider2D>().Rect.Min.Y;
+
     public void ActivateButton()
     {
         SceneObject.SetActive(true);

@@ -15,6 +15,9 @@ public sealed class FireRateBar : Component
         fireRateParticleData = Array.ConvertAll(fireRateParticles, system => new FireRateParticleData(system));
         SetParticleEmission(0f);
         ActionManager.OnSpeedChanged += OnFireRateSpeedChanged;
+
+        // The locked view has no machine to speed up.
+        ActionManager.OnMapChanged += map => SceneObject.SetActive(map is not null);
     }
 
     private void OnFireRateSpeedChanged(float currentValue, Vector2 border)
