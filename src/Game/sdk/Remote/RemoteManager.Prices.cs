@@ -51,8 +51,8 @@ public sealed partial class RemoteManager
 
     private void ReadPrices()
     {
-        nextToyPriceFunnel =
-            ReadList(NEXT_TOY_PRICE_FUNNEL, KelmUtil.NEXT_TOY_PRICE_FUNNEL, StringExt.GetRemoteLevelOrder);
+        nextToyPriceFunnel = ReadList(
+            NEXT_TOY_PRICE_FUNNEL, KelmUtil.NEXT_TOY_PRICE_FUNNEL, StringExt.GetRemoteLevelOrder, AreSums);
 
         incrementButtonsFunnelContainer = [];
         KelmEnum.ConvertIncrementButtonsRemoteData(
@@ -66,9 +66,17 @@ public sealed partial class RemoteManager
             BallPrices(BALL_PRICE_FUNNEL_FIRST_MAP, KelmUtil.BALL_PRICE_FUNNEL_FIRST_MAP),
             BallPrices(BALL_PRICE_FUNNEL_SECOND_MAP, KelmUtil.BALL_PRICE_FUNNEL_SECOND_MAP));
 
-        static (string, string) Increments(string key, string def) => (key, Store.Get(key, def));
+        static (string, string) Increments(string key, string def) =>
+            (key, SoundList(key, def, KelmEnum.ConvertIncrementButtonsRemoteData, AreSoundBorders));
 
         static (string, string) BallPrices(string key, string def) =>
-            (key, SoundList(key, def, StringExt.GetRemoteLevelOrder));
+            (key, SoundList(key, def, StringExt.GetRemoteLevelOrder, AreSums));
     }
+
+    private static bool AreSums(int[] sums) => Array.TrueForAll(sums, sum => sum >= LeastSum);
+
+    // A level range that begins below 0 or ends before the first level would set the Gear maximum out of reach.
+    private static bool AreSoundBorders(List<IncrementButtonsFunnelData> increments) => increments.TrueForAll(
+        entry => entry.priceBorder is { X: >= LeastSum, Y: >= LeastSum }
+            && entry.levelBorder.X >= 0 && entry.levelBorder.Y >= Math.Max(entry.levelBorder.X, 1));
 }
