@@ -51,8 +51,9 @@ public sealed partial class RemoteManager
 
     private void ReadPrices()
     {
-        nextToyPriceFunnel = ReadList(
-            NEXT_TOY_PRICE_FUNNEL, KelmUtil.NEXT_TOY_PRICE_FUNNEL, StringExt.GetRemoteLevelOrder, AreSums);
+        // A dash cannot carry a sign, so these lists hold no price below zero.
+        nextToyPriceFunnel =
+            ReadList(NEXT_TOY_PRICE_FUNNEL, KelmUtil.NEXT_TOY_PRICE_FUNNEL, StringExt.GetRemoteLevelOrder);
 
         incrementButtonsFunnelContainer = [];
         KelmEnum.ConvertIncrementButtonsRemoteData(
@@ -70,10 +71,8 @@ public sealed partial class RemoteManager
             (key, SoundList(key, def, KelmEnum.ConvertIncrementButtonsRemoteData, AreSoundBorders));
 
         static (string, string) BallPrices(string key, string def) =>
-            (key, SoundList(key, def, StringExt.GetRemoteLevelOrder, AreSums));
+            (key, SoundList(key, def, StringExt.GetRemoteLevelOrder));
     }
-
-    private static bool AreSums(int[] sums) => Array.TrueForAll(sums, sum => sum >= LeastSum);
 
     // A level range that begins below 0 or ends before the first level would set the Gear maximum out of reach.
     private static bool AreSoundBorders(List<IncrementButtonsFunnelData> increments) => increments.TrueForAll(

@@ -30,8 +30,7 @@ public sealed partial class RemoteManager : Component
         ReadCrossPromo();
     }
 
-    private static T ReadList<T>(string key, string def, Func<string, T> parse, Func<T, bool>? isSound = null) =>
-        parse(SoundList(key, def, parse, isSound));
+    private static T ReadList<T>(string key, string def, Func<string, T> parse) => parse(SoundList(key, def, parse));
 
     /// <summary>The key's text if it parses into a sound value; else the fault is logged and the default stands in.</summary>
     private static string SoundList<T>(string key, string def, Func<string, T> parse, Func<T, bool>? isSound = null)
