@@ -40,7 +40,7 @@ public sealed partial class RemoteManager : Component
         {
             if (isSound is null || isSound(parse(text)))
                 return text;
-            Report(key, $"The remote list '{key}' holds a sum that would move money the wrong way, and takes its default.");
+            Report(key, $"The remote list '{key}' holds a value out of its range, and takes its default.");
         }
         catch (Exception failure) when (failure is FormatException or OverflowException)
         {
