@@ -38,7 +38,8 @@ public sealed partial class RemoteManager : Component
         var text = Store.Get(key, def);
         try
         {
-            if (isSound is null || isSound(parse(text)))
+            var value = parse(text);
+            if (isSound?.Invoke(value) ?? true)
                 return text;
             Report(key, $"The remote list '{key}' holds a value out of its range, and takes its default.");
         }
