@@ -75,6 +75,7 @@ public sealed class RemoteTests : IDisposable
     [InlineData("golden_ball_money_multiplier", "0.5")]
     [InlineData("golden_ball_money_multiplier", "NaN")]
     [InlineData("increment_buttons_funnel_first_map", "gear_1.6_-50.20000")]
+    [InlineData("increment_buttons_funnel_first_map", "gear_1.6_x.20000,foo_1.2")]
     [InlineData("increment_buttons_funnel_first_map", "ball_1.1000_10.5000,gear_1.0_50.20000")]
     [InlineData("increment_buttons_funnel_second_map", "merge_-1.200_1000.250000")]
     public void AValueThatWouldMoveMoneyTheWrongWayTakesItsDefaultAndIsToldOnce(string key, string text)

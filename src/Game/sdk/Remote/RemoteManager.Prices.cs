@@ -68,10 +68,21 @@ public sealed partial class RemoteManager
             BallPrices(BALL_PRICE_FUNNEL_SECOND_MAP, KelmUtil.BALL_PRICE_FUNNEL_SECOND_MAP));
 
         static (string, string) Increments(string key, string def) =>
-            (key, SoundList(key, def, KelmEnum.ConvertIncrementButtonsRemoteData, AreSoundBorders));
+            (key, SoundList(key, def, WholeIncrements, AreSoundBorders));
 
         static (string, string) BallPrices(string key, string def) =>
             (key, SoundList(key, def, StringExt.GetRemoteLevelOrder));
+    }
+
+    /// <summary>The parser skips an entry whose numbers are no integers; of a known kind, that is a price gone wrong.</summary>
+    /// <exception cref="FormatException">Such an entry.</exception>
+    private static List<IncrementButtonsFunnelData> WholeIncrements(string text)
+    {
+        var increments = KelmEnum.ConvertIncrementButtonsRemoteData(text);
+        var named = text.Split(',').Count(entry => Enum.TryParse<UpgradeType>(entry.Split('_')[0], true, out _));
+        return increments.Count == named
+            ? increments
+            : throw new FormatException("An entry of an upgrade kind has a range that is not two integers.");
     }
 
     // A level range that begins below 0 or ends before the first level would set the Gear maximum out of reach.
