@@ -34,7 +34,8 @@ public sealed class StoredFileTests : IDisposable
     [InlineData(-987654321987654321, int.MinValue)]
     public void MoneyBeyondWhatIsKeptIsBroughtIntoRangeAndToldOnce(long stored, int kept)
     {
-        game = new GameRun(new GameSetup { Settings = { [KelmUtil.PKEY_MONEY] = stored }, Maps = [new()] }.Undisturbed());
+        var setup = new GameSetup { Settings = { [KelmUtil.PKEY_MONEY] = stored }, Maps = [new()] };
+        game = new GameRun(setup.Undisturbed());
         game.Tap("PlayButton", thenWait: 1);
         Assert.Equal(kept, PrefManager.GetMoney);
         Assert.Single(game.Host.Log, entry => entry.Message.Contains("money"));

@@ -74,7 +74,7 @@ public sealed partial class RemoteManager
             (key, SoundList(key, def, StringExt.GetRemoteLevelOrder));
     }
 
-    /// <summary>The parser skips an entry whose numbers are no integers; of a known kind, that is a price gone wrong.</summary>
+    /// <summary>The parser skips an entry whose numbers are no integers: for a known kind, a fault.</summary>
     /// <exception cref="FormatException">Such an entry.</exception>
     private static List<IncrementButtonsFunnelData> WholeIncrements(string text)
     {

@@ -32,7 +32,7 @@ public sealed partial class RemoteManager : Component
 
     private static T ReadList<T>(string key, string def, Func<string, T> parse) => parse(SoundList(key, def, parse));
 
-    /// <summary>The key's text if it parses into a sound value; else the fault is logged and the default stands in.</summary>
+    /// <summary>The key's text if it parses into a sound value; else it is logged and the default stands in.</summary>
     private static string SoundList<T>(string key, string def, Func<string, T> parse, Func<T, bool>? isSound = null)
     {
         var text = Store.Get(key, def);
