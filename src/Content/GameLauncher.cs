@@ -15,6 +15,7 @@ public static class GameLauncher
     {
         OutsideServices.Connect(services);
         ActionManager.ClearActionManagerData();
+        PrefManager.KeepMoneyInRange();
         GameAssets.Register();
         HouseAdPresenter.Install();
         Scene.Begin(new Template("Startup", StartupScene.Build), new Template("Main", MainScene.Build));

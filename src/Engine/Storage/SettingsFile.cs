@@ -32,7 +32,7 @@ internal sealed class SettingsFile
         try
         {
             if (File.Exists(file.path))
-                file.Parse(File.ReadAllText(file.path));
+                file.Parse(SmallFile.ReadAllText(file.path));
         }
         catch (Exception failure) when (IsUnreadable(failure))
         {

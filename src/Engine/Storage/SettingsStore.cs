@@ -16,6 +16,9 @@ public static class SettingsStore
     public static float GetFloat(string key, float fallback = 0f) =>
         Store.Value[key] is double number && float.IsFinite((float)number) ? (float)number : fallback;
 
+    /// <summary>The stored number as it is, even beyond what the typed getters accept.</summary>
+    public static double? GetNumber(string key) => Store.Value[key] as double?;
+
     public static string GetText(string key, string fallback = "") => Store.Value[key] as string ?? fallback;
 
     public static void SetInt(string key, int value) => Store.Value[key] = (double)value;

@@ -20,7 +20,7 @@ public static class KelmoraSDKUtils
     {
         try
         {
-            return File.ReadAllText(DataFolder.PathOf(filename));
+            return SmallFile.ReadAllText(DataFolder.PathOf(filename));
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {

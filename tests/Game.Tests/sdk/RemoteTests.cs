@@ -66,6 +66,47 @@ public sealed class RemoteTests : IDisposable
         Assert.Contains(key, Assert.Single(host.Log).Message);
     }
 
+    [Theory]
+    [InlineData("inter_max_gift_amount", "-100000")]
+    [InlineData("inter_max_gift_amount", "lots")]
+    [InlineData("coffee_break_gift_amount_v2", "-3")]
+    [InlineData("coffee_break_rw_button_multiplier", "0")]
+    [InlineData("golden_ball_money_multiplier", "-1000")]
+    [InlineData("golden_ball_money_multiplier", "0.5")]
+    [InlineData("golden_ball_money_multiplier", "NaN")]
+    [InlineData("increment_buttons_funnel_first_map", "gear_1.6_-50.20000")]
+    [InlineData("increment_buttons_funnel_first_map", "gear_1.6_x.20000,foo_1.2")]
+    [InlineData("increment_buttons_funnel_first_map", "ball_1.1000_10.5000,gear_1.0_50.20000")]
+    [InlineData("increment_buttons_funnel_second_map", "merge_-1.200_1000.250000")]
+    public void AValueThatWouldMoveMoneyTheWrongWayTakesItsDefaultAndIsToldOnce(string key, string text)
+    {
+        Store((key, text));
+        var remote = RemoteManager.Instance;
+        remote.Init();
+        var hostile = MoneyValues(remote);
+        Assert.Contains(key, Assert.Single(host.Log).Message);
+
+        Store();
+        remote.Init();
+        Assert.Equal(MoneyValues(remote), hostile);
+    }
+
+    [Fact]
+    public void ZeroIsKeptWhereItCostsThePlayerNothing()
+    {
+        Store(
+            ("inter_max_gift_amount", "0"), ("coffee_break_gift_amount_v2", "0"),
+            ("coffee_break_rw_button_multiplier", "1"), ("golden_ball_money_multiplier", "1"),
+            ("increment_buttons_funnel_first_map", "gear_0.1_0.0"), ("next_toy_price_funnel", "0-0"));
+        var remote = RemoteManager.Instance;
+        Assert.Equal(
+            (0, 0, 1, 1f, new(UpgradeType.Gear, new(0, 1), new(0, 0)), 0),
+            (remote.CoffeeBreakMaxGiftAmount, remote.CoffeeBreakGiftAmount, remote.CoffeeBreakRWButtonMultiplier,
+                remote.GoldenBallMoneyMultiplier, remote.GetUpgradePanelButtonRemoteData(UpgradeType.Gear, 1),
+                remote.GetNextToyPrice(2)));
+        Assert.Empty(host.Log);
+    }
+
     [Fact]
     public void AShortPriceListFallsBackAndTheVersionIsClamped()
     {
@@ -92,6 +133,16 @@ public sealed class RemoteTests : IDisposable
         KelmEnum.ConvertIncrementButtonsRemoteData(maps, ("map", "ball_1.6_50,x_1.2_3.4,,Gear_1.6.9_50.20000_x"));
         Assert.Equal([new(UpgradeType.Gear, new(1, 6), new(50, 20000))], maps[0].incrementButtonsRemoteData);
     }
+
+    private static string MoneyValues(RemoteManager remote) => Json.Write(new
+    {
+        remote.CoffeeBreakMaxGiftAmount,
+        remote.CoffeeBreakGiftAmount,
+        remote.CoffeeBreakRWButtonMultiplier,
+        remote.GoldenBallMoneyMultiplier,
+        Increments = Enum.GetValues<UpgradeType>().SelectMany(type => new[]
+            { remote.GetUpgradePanelButtonRemoteData(type, 1), remote.GetUpgradePanelButtonRemoteData(type, 2) }),
+    });
 
     internal static KelmRemoteConfig Store(params (string Key, string Value)[] values)
     {

@@ -173,6 +173,30 @@ public sealed class CoffeeBreakTests : AdScenario
     }
 
     [Theory]
+    [InlineData("inter_max_gift_amount", -100_000, Gift)]
+    [InlineData("coffee_break_rw_button_multiplier", -2, 2 * Gift)]
+    [InlineData("coffee_break_rw_button_multiplier", 7_000_000, 0)]
+    public void AHostileCapOrFactorNeverTakesMoney(string key, int value, int gift)
+    {
+        Setup.Settings["coffee_break_panel_tuto"] = 1;
+        var withVideo = key != "inter_max_gift_amount";
+        Play((key, value), (VideoButtonSwitch, withVideo));
+        SecondsToBreak();
+        Game.Wait(1);
+        Assert.DoesNotContain(Game.Texts, text => text.Contains("+-"));
+        var money = Game.Money;
+        if (withVideo)
+            WatchVideo("CoffeeBreakVideoButton");
+        else
+            WatchInterstitial();
+        Game.Wait(5);
+
+        Assert.Equal(gift == 0 ? [] : [gift], giftsPaid);
+        Assert.InRange(Game.Money, money + gift, money + gift + Gift);
+        Assert.Equal(value < 0 ? 1 : 0, Game.Host.Log.Count(entry => entry.Message.Contains(key)));
+    }
+
+    [Theory]
     [InlineData("CoffeeTutorialContinueButton", Gift)]
     [InlineData("CoffeeTutorialVideoButton", 2 * Gift)]
     public void TheExplanationWaitsForThePlayerAndIsShownOnce(string choice, int gift)

@@ -6,11 +6,15 @@ namespace Zumbralo.Scenarios.Offers;
 
 public class OfferTests : OfferScenario
 {
-    [Fact]
-    public void TheGoldenOfferPromisesTheRemoteMultiplier()
+    [Theory]
+    [InlineData(2.5, "x2.5")]
+    [InlineData(-1000, "double")]
+    public void TheGoldenOfferPromisesAndPaysTheRemoteMultiplierUnlessItWouldTakeMoney(float factor, string promise)
     {
-        Start((FirstWait, 1), (RemoteManager.GOLDEN_BALL_MONEY_MULTIPLIER, 2.5));
-        Game.WaitUntil(() => Game.Texts.Contains("Every ball earns x2.5\nfor 45 sec."));
+        Start((FirstWait, 1), (RemoteManager.GOLDEN_BALL_MONEY_MULTIPLIER, factor));
+        Game.WaitUntil(() => Game.Texts.Contains($"Every ball earns {promise}\nfor 45 sec."));
+        Game.WaitUntil(() => Running.Contains(GoldenBall));
+        Assert.Equal(factor > 0 ? factor : 2f, ActionManager.MoneyMultiplier!());
     }
 
     [Fact]

@@ -35,6 +35,35 @@ public sealed class UpgradeTests : PlayScenario
     }
 
     [Fact]
+    public void ARemotePriceBelowZeroTakesItsDefaultAndIsToldOnce()
+    {
+        const string FirstMap = RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP;
+        Begin(new GameSetup { Maps = [new SavedMap()], Remote = { [FirstMap] = "gear_1.6_-5000.-20000" } }
+            .PastTutorial(5004));
+        Assert.Equal(50, Buy("GearButton"));
+        Restart();
+        Assert.Equal(350, Buy("GearButton"));
+        Assert.Single(Game.Host.Log, entry => entry.Message.Contains(FirstMap));
+    }
+
+    [Fact]
+    public void LevelsThatPlayNeverReachesAreLoweredOnceAndTheMapEarns()
+    {
+        Begin(Fortune, new SavedMap(Gear: 999_999, Ball: 5000, Extend: 999_999) { Balls = [3, 3, 3] });
+        var gearTop = (int)ActionManager.GetUpgradeScriptable!(UpgradeType.Gear)!.LevelBorder.Y;
+        Assert.Equal((gearTop, 5000, Map(0).SceneObject.FindAllInChildren<MapPart>(includeInactive: true).Length),
+            (Level(UpgradeType.Gear), Level(UpgradeType.Ball), Level(UpgradeType.Extend)));
+        Assert.Equal(0, Buy("GearButton"));
+        Assert.InRange(Map(0).GetCalculatedEarningPerSec(), 1, int.MaxValue);
+
+        Assert.Equal(2, Lowered());
+        QuitAndReturn();
+        Assert.Equal((0, gearTop), (Lowered(), Level(UpgradeType.Gear)));
+
+        int Lowered() => Game.Host.Log.Count(entry => entry.Message.Contains("was lowered"));
+    }
+
+    [Fact]
     public void AtItsMaximumAnUpgradeSaysSoAndCostsNothing()
     {
         Begin(Fortune, new SavedMap(Extend: AllSections) { Balls = BallsOfTier(8, BallSpawner.Capacity - 1) });

@@ -116,6 +116,17 @@ public sealed class StartupTests : IDisposable
         Assert.Equal((45, damaged), (RemoteManager.Instance.RateUsRequest, File.ReadAllText(CachePath + ".damaged")));
     }
 
+    [Fact]
+    public void AHostileCachedValueTakesItsDefaultAsAFetchedOneDoes()
+    {
+        File.WriteAllText(
+            CachePath, """{"remoteParams": [{"key": "golden_ball_money_multiplier", "value": "-1000"}]}""");
+        server.Config = BadReplies["500"];
+        Start();
+        Assert.Equal(2f, RemoteManager.Instance.GoldenBallMoneyMultiplier);
+        Assert.Single(host.Log, entry => entry.Message.Contains("golden_ball_money_multiplier"));
+    }
+
     [Theory]
     [InlineData(404, "Date: Tue, 03 Mar 2026 10:20:30 GMT\r\n", true)]
     [InlineData(200, "", false)]

@@ -17,7 +17,8 @@ public sealed class CoffeeBreakRWButton : Component
     public Action<RewardedAdResult>? OnCoffeeRWButtonProcessCompleted { get; set; }
 
     public void SetGiftText(int giftAmount) =>
-        infoText.Text = string.Format(infoContent, giftAmount * remoteManager.CoffeeBreakRWButtonMultiplier);
+        infoText.Text = string.Format(
+            infoContent, int.CreateSaturating((long)giftAmount * remoteManager.CoffeeBreakRWButtonMultiplier));
 
     protected override void OnCreated()
     {

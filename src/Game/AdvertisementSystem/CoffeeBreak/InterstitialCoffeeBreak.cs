@@ -89,7 +89,9 @@ public sealed class InterstitialCoffeeBreak : Component
         coffeeIconGO.SetActive(true);
         dimeBG.SetActive(true);
 
-        var gift = remoteManager.CoffeeBreakGiftAmount * GetTotalUpgradeCount() / roundValue * roundValue;
+        // Large remote values must not wrap round into a gift below zero.
+        var gift = int.CreateSaturating(
+            (long)remoteManager.CoffeeBreakGiftAmount * GetTotalUpgradeCount() / roundValue * roundValue);
         giftAmount = gift < minGiftAmount ? minGiftAmount : Math.Min(gift, remoteManager.CoffeeBreakMaxGiftAmount);
         coffeeBreakGiftText.Text = remoteManager.CoffeeBreakGiftStatus ? $"+{giftAmount} Coin!" : "";
         coffeeBreakRWButton.SceneObject.SetActive(remoteManager.CoffeeBreakRWButtonStatus);
@@ -200,7 +202,7 @@ public sealed class InterstitialCoffeeBreak : Component
 
     private void PayGift()
     {
-        giftAmount *= giftMultiplier;
+        giftAmount = int.CreateSaturating((long)giftAmount * giftMultiplier);
         giftMultiplier = 1;
         coffeeIconGO.SetActive(false);
         dimeBG.SetActive(false);

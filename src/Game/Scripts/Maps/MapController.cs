@@ -47,6 +47,7 @@ public sealed class MapController : Component
         (this.mapScriptable, mapIndex) = (mapScriptable, index);
         ballSpawner.Init(index);
         mapParts = new Queue<MapPart>(SceneObject.FindAllInChildren<MapPart>(includeInactive: true));
+        LowerUnreachableLevels();
         RestoreMap();
         if (MapManager.UnlockedMapCount == index + 1)
             nextButton.ActivateButton();
@@ -105,6 +106,29 @@ public sealed class MapController : Component
 
         analyticsTracker.ExtendEvent(level);
         ExtendMap();
+    }
+
+    /// <summary>
+    /// An edited record, or a top lowered by the remote ranges, may hold levels that play never reaches. Past the
+    /// Gear top, which is the maximum by equality, Gear would be sold for nothing; past the last section, Extend
+    /// would turn the income below zero. Ball and Merge keep theirs: play goes on past their tops at the top price.
+    /// </summary>
+    private void LowerUnreachableLevels()
+    {
+        var gearTop = AssetOf(UpgradeType.Gear) is { } gear ? (int)gear.LevelBorder.Y : int.MaxValue;
+        if (LowerTo(UpgradeType.Gear, gearTop) | LowerTo(UpgradeType.Extend, mapParts.Count))
+            ActionManager.OnGameDataUpdated?.Invoke();
+    }
+
+    private bool LowerTo(UpgradeType type, int top)
+    {
+        if (ActionManager.GetUpgradeData?.Invoke(type, mapIndex) is not { } upgrade || upgrade.upgradeLevel <= top)
+            return false;
+
+        EngineLog.Warning($"The {type} level {upgrade.upgradeLevel} of toy {mapIndex + 1} is above its top, "
+            + $"and was lowered to {top}.");
+        upgrade.upgradeLevel = top;
+        return true;
     }
 
     private void RestoreMap()

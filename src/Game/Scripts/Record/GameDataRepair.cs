@@ -6,6 +6,7 @@ internal static class GameDataRepair
     /// <summary>Well above a map's capacity, because the duplicate offer adds balls beyond that.</summary>
     private const int MostBalls = 200;
 
+    /// <summary>Far beyond play. The map lowers Gear and Extend to their tops once it knows them.</summary>
     private const int HighestLevel = 1_000_000;
 
     /// <returns>Null when not one map can be used.</returns>

@@ -26,6 +26,21 @@ public static partial class PrefManager
     public static bool IsTutorialComplete => GetFlag(TUTOR_IS_COMPLETE);
     public static int CurrentTutorialStep => SettingsStore.GetInt(TUTOR_CURRENT_STEP);
 
+    /// <summary>
+    /// Money stored beyond what an int holds, which play never writes, would read as none. It is brought to the
+    /// nearest sum that is kept.
+    /// </summary>
+    public static void KeepMoneyInRange()
+    {
+        var stored = SettingsStore.GetNumber(KelmUtil.PKEY_MONEY);
+        if (stored is null or (>= int.MinValue and <= int.MaxValue))
+            return;
+
+        var kept = stored > 0 ? int.MaxValue : int.MinValue;
+        SettingsStore.SetInt(KelmUtil.PKEY_MONEY, kept);
+        EngineLog.Warning($"The stored money {stored:0} is beyond what the game keeps, and was brought to {kept}.");
+    }
+
     public static void SetMoney(int money)
     {
         SettingsStore.SetInt(KelmUtil.PKEY_MONEY, money);

@@ -16,7 +16,7 @@ public sealed partial class DataManager : ScriptableBase
     /// <returns>Null when there is no text to read.</returns>
     public List<T>? ReadJson<T>(bool readFromResources = false, bool decrypt = false, string fileName = "") => Parse<T>(
         readFromResources ? Resources.Load<TextAsset>(NameOf<T>(fileName))?.Text
-        : HasJSONData<T>(fileName) ? File.ReadAllText(dataPath) : null,
+        : HasJSONData<T>(fileName) ? SmallFile.ReadAllText(dataPath) : null,
         decrypt);
 
     public List<T>? ReadJson<T>(TextAsset asset, bool decrypt = false) => Parse<T>(asset.Text, decrypt);

@@ -43,7 +43,13 @@ public sealed class KelmRemoteConfig
         return true;
     }
 
-    public int GetInt(string key, int def) => GetNumber(key, NumberStyles.Integer, def);
+    /// <summary>Whether the key holds a value, which need not parse.</summary>
+    public bool Has(string key) => Find(key) is not null;
+
+    public int GetInt(string key, int def) => TryGetInt(key, out var value) ? value : def;
+
+    /// <returns>False when the key is absent or its value does not parse.</returns>
+    public bool TryGetInt(string key, out int value) => TryGetNumber(key, NumberStyles.Integer, out value);
 
     public long GetLong(string key, long def) => GetNumber(key, NumberStyles.Integer, def);
 
@@ -51,7 +57,10 @@ public sealed class KelmRemoteConfig
     public bool GetBool(string key, bool def) => bool.TryParse(Find(key), out var value) ? value : def;
 
     /// <summary>A comma is a group separator: 3,2 is 32.</summary>
-    public float GetFloat(string key, float def) => GetNumber(key, NumberStyles.Any, def);
+    public float GetFloat(string key, float def) => TryGetFloat(key, out var value) ? value : def;
+
+    /// <inheritdoc cref="TryGetInt"/>
+    public bool TryGetFloat(string key, out float value) => TryGetNumber(key, NumberStyles.Any, out value);
 
     /// <inheritdoc cref="GetFloat"/>
     public double GetDouble(string key, double def) => GetNumber(key, NumberStyles.Any, def);
@@ -68,5 +77,8 @@ public sealed class KelmRemoteConfig
     private string? Find(string key) => variables.GetValueOrDefault(key);
 
     private T GetNumber<T>(string key, NumberStyles style, T def) where T : struct, INumber<T> =>
-        T.TryParse(Find(key), style, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value) ? value : def;
+        TryGetNumber(key, style, out T value) ? value : def;
+
+    private bool TryGetNumber<T>(string key, NumberStyles style, out T value) where T : struct, INumber<T> =>
+        T.TryParse(Find(key), style, CultureInfo.InvariantCulture, out value) && T.IsFinite(value);
 }

@@ -51,6 +51,7 @@ public sealed partial class RemoteManager
 
     private void ReadPrices()
     {
+        // A dash cannot carry a sign, so these lists hold no price below zero.
         nextToyPriceFunnel =
             ReadList(NEXT_TOY_PRICE_FUNNEL, KelmUtil.NEXT_TOY_PRICE_FUNNEL, StringExt.GetRemoteLevelOrder);
 
@@ -66,9 +67,26 @@ public sealed partial class RemoteManager
             BallPrices(BALL_PRICE_FUNNEL_FIRST_MAP, KelmUtil.BALL_PRICE_FUNNEL_FIRST_MAP),
             BallPrices(BALL_PRICE_FUNNEL_SECOND_MAP, KelmUtil.BALL_PRICE_FUNNEL_SECOND_MAP));
 
-        static (string, string) Increments(string key, string def) => (key, Store.Get(key, def));
+        static (string, string) Increments(string key, string def) =>
+            (key, SoundList(key, def, WholeIncrements, AreSoundBorders));
 
         static (string, string) BallPrices(string key, string def) =>
             (key, SoundList(key, def, StringExt.GetRemoteLevelOrder));
     }
+
+    /// <summary>The parser skips an entry whose numbers are no integers: for a known kind, a fault.</summary>
+    /// <exception cref="FormatException">Such an entry.</exception>
+    private static List<IncrementButtonsFunnelData> WholeIncrements(string text)
+    {
+        var increments = KelmEnum.ConvertIncrementButtonsRemoteData(text);
+        var named = text.Split(',').Count(entry => Enum.TryParse<UpgradeType>(entry.Split('_')[0], true, out _));
+        return increments.Count == named
+            ? increments
+            : throw new FormatException("An entry of an upgrade kind has a range that is not two integers.");
+    }
+
+    // A level range that begins below 0 or ends before the first level would set the Gear maximum out of reach.
+    private static bool AreSoundBorders(List<IncrementButtonsFunnelData> increments) => increments.TrueForAll(
+        entry => entry.priceBorder is { X: >= LeastSum, Y: >= LeastSum }
+            && entry.levelBorder.X >= 0 && entry.levelBorder.Y >= Math.Max(entry.levelBorder.X, 1));
 }

@@ -49,11 +49,12 @@ public static partial class KelmEnum
         List<IncrementButtonsFunnelContainer> funnelContainer, params (string Key, string Text)[] keyParams)
     {
         foreach (var (key, text) in keyParams)
-        {
-            var increments = FunnelEntries(text).Select(Increment).OfType<IncrementButtonsFunnelData>();
-            funnelContainer.Add(new(key, [.. increments]));
-        }
+            funnelContainer.Add(new(key, ConvertIncrementButtonsRemoteData(text)));
     }
+
+    /// <summary>The entries of one such text.</summary>
+    public static List<IncrementButtonsFunnelData> ConvertIncrementButtonsRemoteData(string text) =>
+        [.. FunnelEntries(text).Select(Increment).OfType<IncrementButtonsFunnelData>()];
 
     /// <summary>Appends a container for each text such as 1-4-15.</summary>
     /// <exception cref="FormatException">A piece is no integer.</exception>
