@@ -2,6 +2,7 @@ using System.CommandLine;
 using Zumbralo.Content;
 using Zumbralo.Desktop;
 
+const int Failed = 1;
 try
 {
     DesktopHost.Play(LaunchOptions.Parse(new Command(DesktopHost.Title), args, out _));
@@ -10,5 +11,6 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine(failure.Message);
-    return 1;
+    StartupFailureBox.Show(failure.Message, Failed);
+    return Failed;
 }

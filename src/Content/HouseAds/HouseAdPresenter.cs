@@ -37,8 +37,8 @@ internal sealed class HouseAdPresenter : IAdPresenter
 
     public void ShowConsent(Action onAnswered) => ServiceDialogs.Consent(onAnswered).Spawn(topLayer);
 
-    public void ShowDebugger(IReadOnlyList<(string Name, string Value)> facts) =>
-        ServiceDialogs.Debugger(facts).Spawn(topLayer);
+    public void ShowDebugger(IReadOnlyList<(string Name, string Value)> facts, Action onClosed) =>
+        ServiceDialogs.Debugger(facts, onClosed).Spawn(topLayer);
 
     private void ShowReview(Action onClosed) => ServiceDialogs.Review(onClosed).Spawn(topLayer);
 

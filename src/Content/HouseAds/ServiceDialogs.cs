@@ -29,11 +29,11 @@ internal static class ServiceDialogs
             Ui.CloseButton("ReviewCloseButton", out var close)),
         onClosed, done, close);
 
-    public static SceneObject Debugger(IReadOnlyList<(string Name, string Value)> facts) => Dialog(
+    public static SceneObject Debugger(IReadOnlyList<(string Name, string Value)> facts, Action onClosed) => Dialog(
         Ui.Card("DebuggerPage", "AD DEBUGGER", Palette.Purple, Place.At(0f, 40f, 900f, PageHeight(facts)))
             .With(facts.Select(Fact))
             .With(Ui.CloseButton("DebuggerCloseButton", out var close)),
-        null, close);
+        onClosed, close);
 
     private static float PageHeight(IReadOnlyList<(string, string)> facts) => 190f + FactHeight * facts.Count;
 
@@ -71,7 +71,7 @@ internal static class ServiceDialogs
         }
     }
 
-    private static SceneObject Dialog(SceneObject card, Action? onClosed, params Button[] closers)
+    private static SceneObject Dialog(SceneObject card, Action onClosed, params Button[] closers)
     {
         var dialog = Ui.Dim().With(Ui.Dock("Middle", Anchor.Center).With(card));
         foreach (var closer in closers)
@@ -79,7 +79,7 @@ internal static class ServiceDialogs
             closer.Clicked.Add(() =>
             {
                 dialog.Destroy();
-                onClosed?.Invoke();
+                onClosed();
             });
         }
 

@@ -29,6 +29,9 @@ public sealed class InterstitialListener : Component
         set => stopRequestCount = value >= 0 ? value : stopRequestCount;
     }
 
+    // A dialog of the system may have opened before the game start that clears the holds, so it is asked, not counted.
+    private bool IsHeld => StopRequestCount > 0 || SystemDialog.IsShowing;
+
     protected override void OnCreated()
     {
         if (Exists(Instance))
@@ -111,12 +114,13 @@ public sealed class InterstitialListener : Component
         while (interCounter < interstitialWaitTime)
         {
             yield return wait;
-            while (StopRequestCount > 0)
+            while (IsHeld)
                 yield return Wait.Frame;
             SetCounter(interCounter + 1);
         }
 
-        while (StopRequestCount > 0)
+        // A break opens over the running game only: not while a panel that has let go of the count is still closing.
+        while (IsHeld || Clock.TimeScale == 0f)
             yield return Wait.Frame;
         ActionManager.OnInterstitialCoffeeBreakRequested?.Invoke(OnReadinessKnown, StartInterTimer);
     }

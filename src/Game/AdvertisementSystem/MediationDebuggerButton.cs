@@ -4,7 +4,11 @@ namespace Kelmora;
 
 public sealed class MediationDebuggerButton : Component
 {
-    public void ShowMediationDebugger() => OutsideServices.Current.Ads.ShowMediationDebugger();
+    public void ShowMediationDebugger()
+    {
+        SystemDialog.Hold(true);
+        OutsideServices.Current.Ads.ShowMediationDebugger(onClosed: () => SystemDialog.Hold(false));
+    }
 
     protected override void OnStart() => SceneObject.Get<Button>().Clicked.Add(ShowMediationDebugger);
 }

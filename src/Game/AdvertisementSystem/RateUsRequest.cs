@@ -3,9 +3,14 @@ using Zumbralo.Services.Review;
 
 namespace Kelmora;
 
-/// <summary>Asks for a review after some seconds of unpaused play, once on a device, even if asking fails.</summary>
+/// <summary>
+/// Asks for a review after some seconds of unpaused play, once on a device, even if asking fails. The game stands still
+/// under the review dialog.
+/// </summary>
 public sealed class RateUsRequest : Component
 {
+    private const float SettleSeconds = 1f;
+
     public void AndroidRequestRate() => StartRoutine(RequestAndroid());
 
     protected override void OnStart() => GameManager.Instance.GameStart += OnGameStart;
@@ -34,9 +39,21 @@ public sealed class RateUsRequest : Component
             yield break;
         }
 
+        // The delay counts game time, but it may have run out in the very frame in which a panel took the game. The
+        // dialog would cover that panel while its timers run on, so it waits until the game has run again for a
+        // moment, in which the coins of a break land.
+        while (Clock.TimeScale == 0f)
+        {
+            while (Clock.TimeScale == 0f)
+                yield return Wait.Frame;
+            yield return Wait.Seconds(SettleSeconds);
+        }
+
+        SystemDialog.Hold(true);
         var launch = manager.LaunchReviewFlow(request.Info);
         while (!launch.IsDone)
             yield return Wait.Frame;
+        SystemDialog.Hold(false);
         if (launch.Error != ReviewErrorCode.NoError)
             EngineLog.Info("Rate Error 1 : " + launch.Error);
     }

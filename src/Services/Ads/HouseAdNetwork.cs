@@ -91,14 +91,14 @@ public sealed class HouseAdNetwork(IAdPresenter presenter, string settingsAddres
     public void ShowConsentFlow(Action<AdError?> onCompleted) =>
         Background.NextFrame(() => presenter.ShowConsent(() => onCompleted(null)));
 
-    public void ShowMediationDebugger() => presenter.ShowDebugger(
+    public void ShowMediationDebugger(Action onClosed) => presenter.ShowDebugger(
     [
         ("Network", NetworkName),
         ("Key", hasKey ? "Set" : "Missing"),
         ("Fill", Configuration.HasFill ? "On" : "Off"),
         ("Geography", Configuration.Geography.ToString()),
         .. Enum.GetValues<AdFormat>().Select(format => (format.ToString(), Status(format))),
-    ]);
+    ], onClosed);
 
     private IEnumerator<Wait> Play(AdFormat format, string adUnitId)
     {

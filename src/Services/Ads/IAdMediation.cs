@@ -41,5 +41,6 @@ public interface IAdMediation
     /// <param name="onCompleted">Gets null when the player has answered.</param>
     void ShowConsentFlow(Action<AdError?> onCompleted);
 
-    void ShowMediationDebugger();
+    /// <param name="onClosed">Called when the player has closed it.</param>
+    void ShowMediationDebugger(Action onClosed);
 }

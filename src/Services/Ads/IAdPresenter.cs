@@ -14,5 +14,5 @@ public interface IAdPresenter
 
     void ShowConsent(Action onAnswered);
 
-    void ShowDebugger(IReadOnlyList<(string Name, string Value)> facts);
+    void ShowDebugger(IReadOnlyList<(string Name, string Value)> facts, Action onClosed);
 }

@@ -80,6 +80,24 @@ public class PointerTests : EngineTest
         Assert.Equal(8f, slider.Value, 0.01f);
     }
 
+    [Theory]
+    [InlineData(-530f, 0f)]
+    [InlineData(-250f, 2.5f)]
+    [InlineData(535f, 10f)]
+    public void ASliderAnswersBeyondItsHandlesTravelAndFollowsThatTravel(float x, float value)
+    {
+        var knob = new SceneObject("Knob", Place.At(0f, 0f, 80f, 80f));
+        var slider = new Slider { Max = 10f, Handle = knob.RectTransform, Value = 3f };
+        SpawnCanvas(new SceneObject("Slider", Place.At(0f, 0f, 1080f, 100f))
+        {
+            slider,
+            new SceneObject("Travel", Place.At(0f, 0f, 1000f, 0f)) { knob },
+        });
+
+        Host.Tap(OnCanvas(x, 0f));
+        Assert.Equal(value, slider.Value, 0.01f);
+    }
+
     [Fact]
     public void AButtonInAScrollViewTakesATapButYieldsADrag()
     {

@@ -49,7 +49,7 @@ public sealed class HouseAdNetworkTests : IAdPresenter, IDisposable
 
     void IAdPresenter.ShowConsent(Action onAnswered) => throw new NotSupportedException();
 
-    void IAdPresenter.ShowDebugger(IReadOnlyList<(string, string)> facts) => throw new NotSupportedException();
+    void IAdPresenter.ShowDebugger(IReadOnlyList<(string, string)> facts, Action onClosed) => throw new NotSupportedException();
 
     private void LoadAndShow(AdFormat format, string settings)
     {

@@ -66,6 +66,23 @@ public sealed class SettingsTests
         Assert.Equal((stored, isOn, 1f), (PrefManager.GetSoundFXVolume, PrefManager.IsSoundFXActive, Clock.TimeScale));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void ASliderAnswersOnTheWholeOfItsTrackAndKnob(float volume)
+    {
+        using var game = OpenSettings(new GameSetup { Settings = { ["sound_volume"] = volume } });
+        var slider = Scene.ActiveObjects.Single(target => target.Name == "SoundSlider");
+        var camera = Camera.Showing(Layers.UI)!;
+        foreach (var picture in slider.FindAllInChildren<Image>())
+        {
+            var world = picture.SceneObject.RectTransform.Rect.Transformed(picture.Transform.LocalToWorld.Flattened());
+            var (min, max) = (camera.WorldToScreen(world.Min.AtDepth()).XY(), camera.WorldToScreen(world.Max.AtDepth()).XY());
+            foreach (var x in (float[])[Math.Min(min.X, max.X) + 1f, Math.Max(min.X, max.X) - 1f])
+                Assert.Equal(slider, UiRaycast.HandlerAt(new Vector2(x, (min.Y + max.Y) / 2f)));
+        }
+    }
+
     private static GameRun OpenSettings(GameSetup setup)
     {
         setup.Settings["is_tutorial_complete"] = 1;

@@ -182,6 +182,33 @@ public sealed class StartupTests : IDisposable
         LoseConnection();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheToastOfAFailedRetryKeepsClearOfThePanelsTexts(bool atStartup)
+    {
+        if (atStartup)
+        {
+            server.Stop();
+            GameLauncher.Launch(server.Address);
+            host.Wait(20);
+        }
+        else
+        {
+            Start();
+            LoseConnection();
+        }
+
+        Retry();
+        var toast = Scene.Find<ToastBase>()!.toastMessageGO;
+        var texts = Scene.ActiveObjects.Single(target => target.Name == "ConnectionPanel").FindAllInChildren<Label>();
+        for (Assert.True(toast.IsActive); toast.IsActive; host.RunFrames())
+            Assert.DoesNotContain(texts, text => Box(text.SceneObject).Overlaps(Box(toast)));
+
+        static Rect Box(SceneObject target) =>
+            target.RectTransform.Rect.Transformed(target.Transform.LocalToWorld.Flattened());
+    }
+
     [Fact]
     public void TheWatchRestsWithoutFocusAndRunsOnceWithIt()
     {

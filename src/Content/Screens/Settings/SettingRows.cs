@@ -5,7 +5,12 @@ internal static class SettingRows
 {
     private const float FirstRow = -205f;
     private const float RowSpacing = 182f;
-    private const float KnobTravel = 44f;
+    private const float ToggleTravel = 44f;
+
+    /// <summary>Along a slider. The slider is wider by a knob, so that the whole knob answers at either end.</summary>
+    private const float KnobTravel = 340f;
+
+    private const float KnobSize = 76f;
 
     private static readonly Swatch Knob = new(0xFFFFFF, 0xE4E0F5);
     private static readonly TextStyle Caption =
@@ -13,14 +18,17 @@ internal static class SettingRows
 
     public static SceneObject Slider(int row, string title, SettingButtonType type, Sprite[] icons) =>
         Row(row, title, 180f, out var icon)
-            .With(new SceneObject($"{title}Slider", Place.At(Anchor.Right, -236f, 0f, 340f, 130f))
+            .With(new SceneObject($"{title}Slider", Place.At(Anchor.Right, -236f, 0f, KnobTravel + KnobSize, 130f))
             {
                 Ui.Picture(Skins.Outlined(Palette.Night), Place.At(0f, 0f, 364f, 46f)),
                 new SceneObject("Fill", Place.At(0f, 0f, 364f, 46f))
                 {
                     new Image(Skins.Outlined(Palette.Green)) { FillMethod = FillMethod.Horizontal }.As(out var fill),
                 },
-                Ui.Picture(Skins.Outlined(Knob), Place.At(0f, 0f, 76f, 76f).As(out var handle)),
+                new SceneObject("Travel", Place.At(0f, 0f, KnobTravel, 0f))
+                {
+                    Ui.Picture(Skins.Outlined(Knob), Place.At(0f, 0f, KnobSize, KnobSize).As(out var handle)),
+                },
                 new KelmoraSlider { Fill = fill, Handle = handle },
                 Ui.Click(),
             })
@@ -53,7 +61,7 @@ internal static class SettingRows
         state = state,
         toggleBG = Skins.Outlined(track),
         toggleHandle = Skins.Outlined(Knob),
-        handlePositionX = (int)state * KnobTravel,
+        handlePositionX = (int)state * ToggleTravel,
     };
 
     private static SceneObject Row(int row, string title, float titleWidth, out Image icon) =>

@@ -17,10 +17,11 @@ internal static class ConnectionPanels
     private static SceneObject Panel(
         string title, string text, out (SceneObject Dim, SceneObject Card, Button Retry) parts)
     {
+        // The explanation comes first, above the way that a toast takes in the middle of the screen.
         var card = Ui.Card("ConnectionPanel", title, Palette.Blue, Place.At(0f, 0f, 880f, 1020f)).With(
-            Ui.Picture(Skins.Flat(Palette.Sky.Light.WithAlpha(0.3f)), Place.At(0f, 170f, 460f, 460f)),
-            Ui.Picture(Pictures.NoConnection, Place.At(0f, 180f, 400f, 400f)).Rocking(3f),
-            Ui.Text(text, TextStyles.Body, Place.At(0f, -175f, 760f, 200f)),
+            Ui.Text(text, TextStyles.Body, Place.At(0f, 300f, 760f, 200f)),
+            Ui.Picture(Skins.Flat(Palette.Sky.Light.WithAlpha(0.3f)), Place.At(0f, -30f, 380f, 380f)),
+            Ui.Picture(Pictures.NoConnection, Place.At(0f, -20f, 340f, 340f)).Rocking(3f),
             Ui.TextButton(
                 "RetryButton", "RETRY", Icons.Restart, Palette.Green, Place.At(0f, -375f, 480f, 150f), out var retry));
         retry.SceneObject.With(new CanvasGroup(), new FadeWhileDisabled());

@@ -1,6 +1,9 @@
 namespace Zumbralo.Engine.UI;
 
-/// <summary>A value along its rectangle, from left to right.</summary>
+/// <summary>
+/// A value from left to right along the rectangle in which its handle travels. The slider's own rectangle is where it is
+/// hit, so that it may reach beyond that travel by half a handle at each end, and take the whole of a handle there.
+/// </summary>
 public class Slider : Control, IPointerDownHandler, IDragHandler
 {
     public float Min { get; set => Rescale(ref field, value); }
@@ -23,7 +26,7 @@ public class Slider : Control, IPointerDownHandler, IDragHandler
     /// <summary>Filled as far as the value reaches.</summary>
     public Image? Fill { get; init; }
 
-    /// <summary>Anchored at the value, along its parent.</summary>
+    /// <summary>Anchored at the value, along its parent, which the value follows as well.</summary>
     public RectTransform? Handle { get; init; }
 
     public UiEvent<float> ValueChanged { get; } = new();
@@ -34,8 +37,12 @@ public class Slider : Control, IPointerDownHandler, IDragHandler
 
     protected override void OnEnabled() => Show();
 
-    private void MoveTo(Vector2 screenPoint) =>
-        Value = float.Lerp(Min, Max, Scalars.InverseLerp(Rect.X, Rect.Max.X, ToLocal(screenPoint).X));
+    private void MoveTo(Vector2 screenPoint)
+    {
+        var travel = Handle?.Parent as RectTransform ?? SceneObject.RectTransform;
+        var x = UiRaycast.ToLocal(travel, screenPoint).X;
+        Value = float.Lerp(Min, Max, Scalars.InverseLerp(travel.Rect.X, travel.Rect.Max.X, x));
+    }
 
     private void Rescale(ref float end, float value)
     {

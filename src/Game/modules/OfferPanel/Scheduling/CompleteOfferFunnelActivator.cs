@@ -73,7 +73,8 @@ public sealed class CompleteOfferFunnelActivator : OfferScheduler
             for (currentCounter = 0; currentCounter < offerActivationCooldown; currentCounter++)
             {
                 yield return Wait.Seconds(counterPerSec);
-                while (waitRequestCount > 0)
+                // A dialog of the system may have opened before the count began, so it is asked, not counted.
+                while (waitRequestCount > 0 || SystemDialog.IsShowing)
                     yield return Wait.Frame;
             }
 

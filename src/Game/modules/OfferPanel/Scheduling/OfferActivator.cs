@@ -62,6 +62,8 @@ public sealed class OfferActivator : OfferScheduler
     private IEnumerator<Wait> ActivateOfferIE()
     {
         yield return Wait.Seconds(offerActivationCooldown);
+        while (SystemDialog.IsShowing)
+            yield return Wait.Frame;
         if (offerActivationFunnel.Count == 0)
             yield break;
 

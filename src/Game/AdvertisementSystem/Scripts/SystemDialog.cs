@@ -1,0 +1,24 @@
+namespace Kelmora;
+
+/// <summary>
+/// A dialog of the system covers the whole game, which stands still beneath it as it would on a phone: game time is
+/// held through the counted pause, and the countdowns to the next coffee break and the next offer wait, so that
+/// whatever falls due meanwhile opens only after the dialog has closed.
+/// </summary>
+public static class SystemDialog
+{
+    private static readonly PerRun<int> Showing = new(() => 0);
+
+    /// <summary>From the request of a dialog until it has closed.</summary>
+    public static bool IsShowing => Showing.Value > 0;
+
+    /// <summary>True when a dialog is about to show, false when it has closed; a false without a true is ignored.</summary>
+    public static void Hold(bool isShowing)
+    {
+        if (!isShowing && !IsShowing)
+            return;
+
+        Showing.Value += isShowing ? 1 : -1;
+        ActionManager.ChangeTimeScaleStatus?.Invoke(isShowing);
+    }
+}
