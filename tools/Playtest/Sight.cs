@@ -1,6 +1,6 @@
 namespace Zumbralo.Playtest;
 
-/// <summary>Works out where things are on the screen, without drawing them.</summary>
+/// <summary>Works out where things are on the screen, and whether a text on it can be seen.</summary>
 internal static class Sight
 {
     private const float FaintestOpacity = 0.01f;
@@ -8,7 +8,7 @@ internal static class Sight
     /// <summary>Pixels of full ink: less than this is a speck, not a text.</summary>
     private const float LeastInk = 4f;
 
-    /// <summary>What comes through of its ink, on the whole; a dimmed text still reads, one under a panel does not.</summary>
+    /// <summary>Of its ink, what must come through: a dimmed text still reads, one under a panel does not.</summary>
     private const float LeastShare = 0.2f;
 
     /// <summary>Null when it is off the screen.</summary>

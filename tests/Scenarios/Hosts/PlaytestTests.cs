@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kelmora;
 using Zumbralo.Playtest;
 
 namespace Zumbralo.Scenarios.Hosts;
@@ -63,8 +64,11 @@ public class PlaytestTests
             Panel(y: -300f, Color.White),
             Text("under another canvas", y: 600f),
         }.Spawn();
-        new SceneObject("Canvas above", new RectTransform()) { new Canvas { SortingOrder = 1 }, Panel(600f, Color.White) }
-            .Spawn();
+        new SceneObject("Canvas above", new RectTransform())
+        {
+            new Canvas { SortingOrder = 1 },
+            Panel(600f, Color.White),
+        }.Spawn();
 
         Assert.Equal(["<b>plain", "half off the screen", "in the mask", "dimmed"], Player.Texts);
 
@@ -78,7 +82,10 @@ public class PlaytestTests
     [Fact]
     public void StateSeesTheTutorialsDragStepAsItsPictureShowsIt()
     {
-        using var game = new GameRun(new GameSetup { Settings = { ["Money"] = 1_000_000, ["current_tutorial_step"] = 3 } });
+        using var game = new GameRun(new GameSetup
+        {
+            Settings = { ["Money"] = 1_000_000, [PrefManager.TUTOR_CURRENT_STEP] = PrefManager.DragStepIndex },
+        });
         game.Tap("PlayButton");
         game.WaitFor("ExtendButton");
         game.Tap("ExtendButton", thenWait: 1);

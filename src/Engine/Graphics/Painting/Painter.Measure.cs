@@ -33,6 +33,9 @@ internal sealed partial class Painter
         finally
         {
             (measured, canvas, mirror) = (null, null!, null);
+
+            // A run that measures without drawing would otherwise keep every bake that it ever made.
+            cache.EndFrame();
         }
 
         return Compare(box);
