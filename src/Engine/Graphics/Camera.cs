@@ -94,7 +94,7 @@ public sealed class Camera : Component
 
         drawList.Sort(static (a, b) => (a.Order, a.Nearness, a.Id).CompareTo((b.Order, b.Nearness, b.Id)));
         foreach (var entry in drawList)
-            entry.Renderer.Draw(painter, opacity: 1f);
+            painter.Draw(entry.Renderer, opacity: 1f);
     }
 
     protected override void OnEnabled() => All.Insert(All.FindLastIndex(camera => camera.Depth <= Depth) + 1, this);

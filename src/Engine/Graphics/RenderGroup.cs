@@ -27,7 +27,7 @@ public abstract class RenderGroup : Renderer
         for (var i = 0; i < sceneObject.Components.Count; i++)
         {
             if (sceneObject.Components[i] is Renderer { IsRunning: true } renderer and not RenderGroup)
-                renderer.Draw(painter, opacity);
+                painter.Draw(renderer, opacity);
         }
 
         var clip = sceneObject.Find<IClipSource>();

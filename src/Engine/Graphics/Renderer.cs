@@ -53,6 +53,12 @@ public abstract class Renderer : Component
         BlockFor(0)?.Find<Color>(ShaderProperty.Color)
         ?? (SharedMaterials is [var first, ..] ? first.Color : Color.White);
 
+    /// <summary>
+    /// What a frame drawn now would show of it, in pixels: the ink that it lays on the screen, and how much of that
+    /// comes through what is drawn over it. Ink that is clipped, faded out, hidden or off the screen is not laid.
+    /// </summary>
+    public (float Painted, float Showing) MeasureInk() => Runtime.Current.MeasureInk(this);
+
     /// <summary>For all its materials. Takes a copy: later changes to the block need another call.</summary>
     public void SetPropertyBlock(PropertyBlock block)
     {

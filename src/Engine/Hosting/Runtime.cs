@@ -57,6 +57,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Draws the screen scaled to fill a canvas of the given size in pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height) => painter.DrawFrame(canvas, new Vector2(width, height));
 
+    internal (float Painted, float Showing) MeasureInk(Renderer renderer) => painter.Measure(renderer, Screen.Size);
+
     public void SetFocus(bool hasFocus)
     {
         foreach (var listener in Scene.FindAll<IFocusListener>())

@@ -21,6 +21,10 @@ public static class SettingsStore
 
     public static string GetText(string key, string fallback = "") => Store.Value[key] as string ?? fallback;
 
+    /// <summary>A yes or no kept as 1 or 0. Only exactly 1 is yes: 1.5, which reads as the int 1, is no.</summary>
+    public static bool GetFlag(string key, bool fallback = false) =>
+        Store.Value[key] is double number ? number == 1d : fallback;
+
     public static void SetInt(string key, int value) => Store.Value[key] = (double)value;
 
     /// <exception cref="ArgumentOutOfRangeException">JSON has no way to write infinity or not-a-number.</exception>

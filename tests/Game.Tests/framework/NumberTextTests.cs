@@ -23,10 +23,12 @@ public sealed class NumberTextTests
     [InlineData(0.0005f, "0.00")]
     [InlineData(0.5f, "0.5")]
     [InlineData(1130f, "1.13K")]
+    [InlineData(1_999_999.9f, "1.99M")]
+    [InlineData(1e12f, "999.99B")]
     [InlineData(-1234.5f, "-1234.5")]
     [InlineData(2.5e15f, "2.5aa")]
     [InlineData(float.MaxValue, "340.28ah")]
-    public void FractionsAndHugeNumbersHaveATextToo(float value, string text) =>
+    public void FractionsAndHugeNumbersAreCutFromTheFloatsOwnValue(float value, string text) =>
         Assert.Equal(Local(text), CalcUtils.FormatNumber(value));
 
     private static string Local(string text) => text.Replace(".", NumberFormatInfo.CurrentInfo.NumberDecimalSeparator);

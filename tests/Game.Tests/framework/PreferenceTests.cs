@@ -27,10 +27,10 @@ public sealed class PreferenceTests : FrameworkTest
     public void ASwitchIsOnOnlyForAStoredOne(SettingButtonType type, string key, bool whenFresh)
     {
         Assert.Equal(whenFresh, KelmUtil.IsActive(type));
-        foreach (var stored in (int[])[0, 1, 2])
+        foreach (var stored in (float[])[0f, 1f, 2f, 1.5f, 0.5f])
         {
-            SettingsStore.SetInt(key, stored);
-            Assert.Equal(stored == 1, KelmUtil.IsActive(type));
+            SettingsStore.SetFloat(key, stored);
+            Assert.Equal(stored == 1f, KelmUtil.IsActive(type));
         }
     }
 

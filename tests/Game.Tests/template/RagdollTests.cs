@@ -50,6 +50,20 @@ public sealed class RagdollTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(0.01f)]
+    public void The_head_keeps_its_size_in_the_world_under_a_scaled_armature(float armatureScale)
+    {
+        var scaled = Stage.Humanoid(armatureScale).With(new RagdollHelper()).Spawn().Get<RagdollHelper>();
+        scaled.CreateRagdoll();
+
+        var head = scaled.head!;
+        var sphere = head.SceneObject.Get<SphereCollider3D>();
+        Assert.Equal(1.6f, sphere.Radius * head.WorldScale.X, 1e-3f);
+        Near.Equal(new Vector3(0f, 1.6f, 0f), head.ToWorldPoint(sphere.Center) - head.Position, 1e-3f);
+    }
+
+    [Theory]
     [InlineData(4f, 0f, 0f)]
     [InlineData(0.3f, 0f, 0f)]
     [InlineData(0.3f, 70f, 30f)]

@@ -22,13 +22,28 @@ internal static class Stage
             .Spawn().Get<Camera>();
 
     /// <summary>A figure with its arms spread that faces along z, its soles at the height of its root.</summary>
-    public static SceneObject Humanoid() => new("Character")
+    public static SceneObject Humanoid() => new("Character") { Skeleton() };
+
+    /// <summary>The same figure, with its bones in an armature scaled as a model may come.</summary>
+    public static SceneObject Humanoid(float armatureScale)
     {
-        Bone("Hips", 0f, 1f,
-            Leg("Left", -1f),
-            Leg("Right", 1f),
-            Bone("Spine", 0f, 0.15f, Arm("Left", -1f), Arm("Right", 1f), Bone("Head", 0f, 0.45f))),
-    };
+        var armature = new SceneObject("Armature") { Skeleton() };
+        armature.Transform.LocalScale = new Vector3(armatureScale);
+        Stretch(armature.Transform.Children[0]);
+        return new SceneObject("Character") { armature };
+
+        void Stretch(Transform bone)
+        {
+            bone.LocalPosition /= armatureScale;
+            foreach (var child in bone.Children)
+                Stretch(child);
+        }
+    }
+
+    private static SceneObject Skeleton() => Bone("Hips", 0f, 1f,
+        Leg("Left", -1f),
+        Leg("Right", 1f),
+        Bone("Spine", 0f, 0.15f, Arm("Left", -1f), Arm("Right", 1f), Bone("Head", 0f, 0.45f)));
 
     private static SceneObject Leg(string side, float sign) =>
         Bone(side + "UpLeg", 0.14f * sign, -0.06f, Bone(side + "Leg", 0f, -0.44f, Bone(side + "Foot", 0f, -0.48f)));

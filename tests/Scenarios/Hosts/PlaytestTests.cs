@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kelmora;
 using Zumbralo.Playtest;
 
 namespace Zumbralo.Scenarios.Hosts;
@@ -57,12 +58,61 @@ public class PlaytestTests
             Text("no size").Scaled(0f),
             new SceneObject("Group", Place.Fill()) { new CanvasGroup { Alpha = 0f }, Text("faded") },
             new SceneObject("Mask", Place.Fill(400f)) { new RectMask(), Text("in the mask"), Text("masked", x: 300f) },
+            Text("dimmed", y: 300f),
+            Panel(y: 300f, new Color(0f, 0f, 0f, 0.7f)),
+            Text("under a panel", y: -300f),
+            Panel(y: -300f, Color.White),
+            Text("under another canvas", y: 600f),
+        }.Spawn();
+        new SceneObject("Canvas above", new RectTransform())
+        {
+            new Canvas { SortingOrder = 1 },
+            Panel(600f, Color.White),
         }.Spawn();
 
-        Assert.Equal(["<b>plain", "half off the screen", "in the mask"], Player.Texts);
+        Assert.Equal(["<b>plain", "half off the screen", "in the mask", "dimmed"], Player.Texts);
 
-        static SceneObject Text(string text, float x = 0f) =>
-            new("Text", Place.At(x, 0f, 200f, 50f)) { new Label(text, new TextStyle(40f, Color.White)) };
+        static SceneObject Text(string text, float x = 0f, float y = 0f) =>
+            new("Text", Place.At(x, y, 200f, 50f)) { new Label(text, new TextStyle(40f, Color.White)) };
+
+        static SceneObject Panel(float y, Color color) =>
+            new("Panel", Place.At(0f, y, 300f, 100f)) { new Image { Color = color } };
+    }
+
+    [Fact]
+    public void StateSeesTheTutorialsDragStepAsItsPictureShowsIt()
+    {
+        using var game = new GameRun(new GameSetup
+        {
+            Settings = { ["Money"] = 1_000_000, [PrefManager.TUTOR_CURRENT_STEP] = PrefManager.DragStepIndex },
+        });
+        game.Tap("PlayButton");
+        game.WaitFor("ExtendButton");
+        game.Tap("ExtendButton", thenWait: 1);
+        game.Tap("ExtendButton", thenWait: 1);
+
+        Assert.Contains("DRAG\nCAMERA", game.Texts);
+        Assert.Empty(new[] { "ShopButton", "SettingsButton", "ExtendButton" }.Except(game.Buttons));
+        Assert.DoesNotContain("ZUMBRALO", game.Texts);
+    }
+
+    [Fact]
+    public void StateSeesNeitherWhatAPanelCoversNorADeclineThatHasNotGrown()
+    {
+        using var game = new GameRun(new GameSetup
+        {
+            Remote = { ["offer_data_funnel_v3"] = "goldenball_5_false", ["new_offer_funnel_cooldown_first"] = 3 },
+        }.PastTutorial());
+        game.Tap("PlayButton");
+        Assert.Contains("NEXT TOY", game.Texts);
+
+        game.WaitUntil(() => game.Texts.Contains("GOLDEN BALLS"));
+        game.Wait(1);
+        Assert.DoesNotContain("NEXT TOY", game.Texts);
+        Assert.DoesNotContain("No thanks", game.Texts);
+        Assert.DoesNotContain("OfferDeclineButton", game.Buttons);
+        game.WaitFor("OfferDeclineButton");
+        Assert.Contains("No thanks", game.Texts);
     }
 
     private static JsonElement[] Answers(string script)

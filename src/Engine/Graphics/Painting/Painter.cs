@@ -7,7 +7,7 @@ namespace Zumbralo.Engine.Graphics;
 /// at the size it is shown: at rest it is then copied pixel for pixel, and while it turns, grows or changes colour
 /// a nearby bake is resampled.
 /// </summary>
-internal sealed class Painter : IDisposable
+internal sealed partial class Painter : IDisposable
 {
     private const float SteadyStepsPerOctave = 4096f;
     private const float MovingStepsPerOctave = 2f;
@@ -23,6 +23,9 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint flatPaint = new() { IsAntialias = true };
     private SKCanvas canvas = null!;
+
+    /// <summary>Takes the same clips as the canvas, but none of the drawing.</summary>
+    private SKCanvas? mirror;
     private Matrix4x4 worldToPixels;
     private float pixelsPerUnit;
     private Rect viewport;
@@ -32,16 +35,17 @@ internal sealed class Painter : IDisposable
         canvas = target;
         viewport = new Rect(Vector2.Zero, size);
         canvas.Clear(SKColors.Black);
-        foreach (var camera in Camera.All)
-        {
-            worldToPixels = camera.WorldToPixels(size);
-            pixelsPerUnit = size.Y / camera.ViewSize.Y;
-            EngineLog.Guard((camera, painter: this), static x => x.camera.Draw(x.painter));
-            canvas.RestoreToCount(1);
-            canvas.ResetMatrix();
-        }
-
+        DrawCameras(size, savedStates: 1);
         cache.EndFrame();
+    }
+
+    /// <summary>Every renderer is drawn through here, so that a measurement can tell what lies over one.</summary>
+    public void Draw(Renderer renderer, float opacity)
+    {
+        if (measured is null || renderer is RenderGroup)
+            renderer.Draw(this, opacity);
+        else
+            DrawMeasuring(renderer, opacity);
     }
 
     /// <summary>In perspective a drawing is foreshortened as a whole, as much as its origin is.</summary>
@@ -130,25 +134,52 @@ internal sealed class Painter : IDisposable
     /// <summary>Confines drawing to the upright box around a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, in Matrix3x2 toPixels)
     {
-        canvas.Save();
-        canvas.ClipRect(rect.Transformed(toPixels).ToSkia());
+        var box = rect.Transformed(toPixels).ToSkia();
+        foreach (var target in (ReadOnlySpan<SKCanvas?>)[canvas, mirror])
+        {
+            target?.Save();
+            target?.ClipRect(box);
+        }
     }
 
     public void PushClip(Shape shape, in Matrix3x2 toPixels)
     {
-        canvas.Save();
-        canvas.SetMatrix(toPixels.ToSkia());
-        canvas.ClipPath(shape.Path, antialias: true);
-        canvas.ResetMatrix();
+        foreach (var target in (ReadOnlySpan<SKCanvas?>)[canvas, mirror])
+        {
+            target?.Save();
+            target?.SetMatrix(toPixels.ToSkia());
+            target?.ClipPath(shape.Path, antialias: true);
+            target?.ResetMatrix();
+        }
     }
 
-    public void PopClip() => canvas.Restore();
+    public void PopClip()
+    {
+        canvas.Restore();
+        mirror?.Restore();
+    }
 
     public void Dispose()
     {
+        DisposeMeasuring();
         cache.Dispose();
         imagePaint.Dispose();
         flatPaint.Dispose();
+    }
+
+    private void DrawCameras(Vector2 size, int savedStates)
+    {
+        foreach (var camera in Camera.All)
+        {
+            worldToPixels = camera.WorldToPixels(size);
+            pixelsPerUnit = size.Y / camera.ViewSize.Y;
+            EngineLog.Guard((camera, painter: this), static x => x.camera.Draw(x.painter));
+            foreach (var target in (ReadOnlySpan<SKCanvas?>)[canvas, mirror])
+            {
+                target?.RestoreToCount(savedStates);
+                target?.ResetMatrix();
+            }
+        }
     }
 
     // The nudge keeps a scale that is a hair above a step, through float noise alone, on that step.

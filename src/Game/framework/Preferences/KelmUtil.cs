@@ -49,7 +49,7 @@ public static partial class KelmUtil
         SettingButtonType.PushNotification => PrefManager.IsPushNotificationActive,
         SettingButtonType.SoundFX => PrefManager.IsSoundFXActive,
         SettingButtonType.Music => PrefManager.IsMusicActive,
-        SettingButtonType.Vibration => PrefManager.GetVibration == 1,
+        SettingButtonType.Vibration => SettingsStore.GetFlag(PKEY_VIBRATION, fallback: true),
         _ => false,
     };
 }

@@ -84,7 +84,7 @@ public static partial class PrefManager
         ActionManager.OnTutorailStepPassed?.Invoke();
     }
 
-    private static bool GetFlag(string key, bool fallback = false) => SettingsStore.GetInt(key, fallback ? 1 : 0) == 1;
+    private static bool GetFlag(string key, bool fallback = false) => SettingsStore.GetFlag(key, fallback);
 
     private static void SetFlag(string key, bool value) => SettingsStore.SetInt(key, value ? 1 : 0);
 }

@@ -69,10 +69,15 @@ public sealed partial class RagdollHelper
 
     private void AddHeadCollider()
     {
-        head!.RemoveComponent<Collider3D>();
-        var radius = Vector3.Distance(leftArm!.Position, rightArm!.Position) * headColliderRadius;
-        var towardPelvis = CalculateDirectionAxis(head!.ToLocalPoint(pelvis!.Position));
-        head.SceneObject.Add(new SphereCollider3D { Radius = radius, Center = -towardPelvis * radius });
+        var bone = head!;
+        bone.RemoveComponent<Collider3D>();
+
+        // Measured in the world, but a sphere's radius is scaled by its object's largest axis, as under an armature.
+        var scale = Vector3.Abs(bone.WorldScale);
+        var radius = Vector3.Distance(leftArm!.Position, rightArm!.Position) * headColliderRadius
+            / Math.Max(scale.X, Math.Max(scale.Y, scale.Z));
+        var towardPelvis = CalculateDirectionAxis(bone.ToLocalPoint(pelvis!.Position));
+        bone.SceneObject.Add(new SphereCollider3D { Radius = radius, Center = -towardPelvis * radius });
     }
 
     /// <summary>In the space of a transform, and including that transform's origin.</summary>
