@@ -25,8 +25,7 @@ internal static class AirJet
         var streaks = Streaks(mouth, along, width);
         return new SceneObject("JamBreaker")
         {
-            Decal.Of("Pipe", Depth.Machines, (Shape.Line(PipeThickness, [.. pipe, mouth - along * (MouthLength + NeckLength / 2f)]), Paints.Plastic(paint)),
-                (Bracket(pipe[0]), Paints.Plastic(Palette.Grey))),
+            Pipe(paint, [.. pipe, mouth - along * (MouthLength + NeckLength / 2f)]),
             Decal.Of("Nozzle", mouth, Depth.Machines + 1, Nozzle(along, paint)).As(out var nozzle),
             streaks,
             field,
@@ -54,8 +53,10 @@ internal static class AirJet
         ];
     }
 
-    // Where the pipe meets the wall: a plate held by two bolts.
-    private static Shape Bracket(Vector2 at) => Shape.Box(Rect.Around(at, new(0.16f, 0.34f)), 0.04f);
+    // It ends inside the neck, and starts at a plate on the wall.
+    private static SceneObject Pipe(Swatch paint, Vector2[] path) => Decal.Of("Pipe", Depth.Machines,
+        (Shape.Line(PipeThickness, path), Paints.Plastic(paint)),
+        (Shape.Box(Rect.Around(path[0], new(0.16f, 0.34f)), 0.04f), Paints.Plastic(Palette.Grey)));
 
     // Three lanes across the mouth, the middle one first to go.
     private static SceneObject[] Streaks(Vector2 mouth, Vector2 along, float width)
