@@ -15,6 +15,7 @@ internal sealed class AirPuff(
     private const float Stagger = 0.07f;
 
     private readonly Vector3[] lanes = [.. streaks.Select(streak => streak.LocalPosition)];
+    private readonly Vector3 travel = (reach - reach.Normalized() * length).AtDepth();
     private float age = float.PositiveInfinity;
     private bool wasBlowing;
 
@@ -40,7 +41,7 @@ internal sealed class AirPuff(
         {
             var t = (age - i * Stagger) / StreakSeconds;
             var shown = t is > 0f and < 1f;
-            streaks[i].LocalPosition = lanes[i] + ((reach - reach.Normalized() * length) * Ease.OutQuad.Apply(Math.Clamp(t, 0f, 1f))).AtDepth();
+            streaks[i].LocalPosition = lanes[i] + travel * Ease.OutQuad.Apply(Math.Clamp(t, 0f, 1f));
             streaks[i].LocalScale = new Vector3(shown ? Math.Min(1f, 3f * (1f - t)) : 0f);
         }
     }

@@ -56,7 +56,7 @@ internal abstract partial class Section
     });
 
     /// <summary>A puff of air every few seconds, which breaks the arches that balls form in a hopper.</summary>
-    /// <param name="pipe">From a wall to the nozzle, which stands at <paramref name="mouth"/> and blows along the field.</param>
+    /// <param name="pipe">From a wall to the nozzle, which blows from <paramref name="mouth"/> along the field.</param>
     protected void JamBreaker(
         Swatch paint, Point[] pipe, Point mouth, Point from, Point to, double width, double strength) =>
         Add(AirJet.Build(paint, Point.ToVectors(pipe), mouth, from, to, (float)width, (float)strength));
