@@ -93,13 +93,15 @@ public sealed class MapTests : PlayScenario
         foreach (var seconds in new[] { 0.1, 2 })
         {
             Game.Wait(seconds);
-            var floor = ShownMap!.lower.FindAllInChildren<Renderer>().Where(picture => picture.SceneObject.Name == "Slope");
+            var floor = ShownMap!.lower.FindAllInChildren<Renderer>().Where(IsSlope);
             var floorTop = Shown(floor).GroupBy(pixel => pixel.X).ToDictionary(
                 column => column.Key, column => column.Min(pixel => pixel.Y));
             var ghost = Shown(ShownMap.SceneObject.FindAllInChildren<Renderer>().Where(IsGhost));
             Assert.NotEmpty(ghost);
             Assert.DoesNotContain(ghost, pixel => floorTop.TryGetValue(pixel.X, out var top) && pixel.Y <= top);
         }
+
+        static bool IsSlope(Renderer picture) => picture.SceneObject.Name == "Slope";
 
         static bool IsGhost(Renderer picture) =>
             picture.SharedMaterial == KelmoraManagers.Instance.MaterialManager!.fadeMaterial;
