@@ -20,6 +20,9 @@ public sealed class GhostText : Component, IPooledObject
 
     private static readonly PerRun<List<GhostText>> InFlight = new(() => []);
 
+    // By message, which is laid out once: many are popped off screen, where nothing else would lay them out.
+    private static readonly PerRun<Dictionary<string, Rect>> Footprints = new(() => []);
+
     public float flightTime = 0.5f;
     public float fadeDelay = 0.3f;
 
@@ -47,7 +50,7 @@ public sealed class GhostText : Component, IPooledObject
     public void Pop(Vector3 spawnPos, string message)
     {
         (text.Text, age) = (message, 0f);
-        footprint = text.InkBounds.Moved(text.Transform.LocalPosition.XY()).Grown(Gap / 2f);
+        footprint = FootprintOf(message);
         if (FindRoom(spawnPos) is not { } room)
         {
             ActionManager.ReturnItemToPool?.Invoke(SceneObject, PoolType.GhostText);
@@ -73,6 +76,13 @@ public sealed class GhostText : Component, IPooledObject
         Pose();
         if (age >= flightTime)
             ActionManager.ReturnItemToPool?.Invoke(SceneObject, PoolType.GhostText);
+    }
+
+    private Rect FootprintOf(string message)
+    {
+        if (!Footprints.Value.TryGetValue(message, out var known))
+            Footprints.Value[message] = known = text.InkBounds.Moved(text.Transform.LocalPosition.XY()).Grown(Gap / 2f);
+        return known;
     }
 
     private Vector3? FindRoom(Vector3 spawnPos)
@@ -102,6 +112,9 @@ public sealed class GhostText : Component, IPooledObject
     // Whether a text just popped there would touch this one at any moment of the flight that this one has left.
     private bool Meets(Rect newFootprint, Vector3 place)
     {
+        if (!Swept(footprint, origin).Overlaps(Swept(newFootprint, place)))
+            return false;
+
         var left = flightTime - age;
         for (var i = 0; i <= FlightSamples; i++)
         {
@@ -113,6 +126,9 @@ public sealed class GhostText : Component, IPooledObject
 
         return false;
     }
+
+    private static Rect Swept(Rect footprint, Vector3 from) =>
+        footprint.Moved(from.XY()) with { Height = footprint.Height + Rise };
 
     private float RiseAt(float time) => Rise * Ease.OutQuad.Apply(Scalars.InverseLerp(0f, flightTime, time));
 
