@@ -62,6 +62,9 @@ public sealed class GhostText : Component, IPooledObject
         Pose();
     }
 
+    // A scene that is left takes its texts along, wherever they were.
+    protected override void OnDestroyed() => InFlight.Value.Remove(this);
+
     protected override void OnPhysicsStep()
     {
         mainCam ??= Camera.Main?.Transform;
