@@ -14,6 +14,9 @@ public abstract class Renderer : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>Where it may draw, if not everywhere; a camera leaves the rest of the screen as it was.</summary>
+    public ClipArea? Clip { get; set; }
+
     public Material[] SharedMaterials { get; set; } = [];
 
     /// <summary>The first material, as other renderers may be using it too.</summary>

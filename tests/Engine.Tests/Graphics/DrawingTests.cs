@@ -61,6 +61,22 @@ public class DrawingTests : PictureTest
     }
 
     [Fact]
+    public void AClippedRendererDrawsOnlyWithinItsAreaWhereverThatMoves()
+    {
+        var (left, right) = (Centre - new Vector2(10f, 0f), Centre + new Vector2(10f, 0f));
+        var square = SpawnSquare(new Material(Red), depth: 0f);
+        var frame = new SceneObject("Frame").Spawn();
+        square.Clip = new ClipArea(frame.Transform, Shape.Box(Rect.Between(new(-1f, -1f), new(0f, 1f))));
+        Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(left), PixelAt(right)));
+
+        frame.Transform.Position = new Vector3(1f, 0f, 0f);
+        Assert.Equal((SKColors.Black, SKColors.Red), (PixelAt(left), PixelAt(right)));
+
+        square.Clip = null;
+        Assert.Equal((SKColors.Red, SKColors.Red), (PixelAt(left), PixelAt(right)));
+    }
+
+    [Fact]
     public void AGroupFadesAndAMaskCutsWhatIsUnderIt()
     {
         SpawnCanvas(new SceneObject("Window", Place.At(0f, 0f, 270f, 540f))

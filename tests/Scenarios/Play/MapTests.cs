@@ -1,5 +1,6 @@
 using GameProject;
 using Kelmora;
+using SkiaSharp;
 
 namespace Zumbralo.Scenarios.Play;
 
@@ -15,6 +16,7 @@ public sealed class MapTests : PlayScenario
         Refused("Extend To Max First!");
         ExtendFully();
         ScrollToFloor();
+        Assert.Contains(PriceOnSign(toy: 2), Game.Texts);
         PrefManager.SetMoney(-Fortune);
         Refused("NOT ENOUGH MONEY");
 
@@ -68,12 +70,41 @@ public sealed class MapTests : PlayScenario
     }
 
     [Fact]
-    public void TheLastToyHasNothingToSell()
+    public void TheLastToyHasNothingToSellAndItsSignShowsNoPrice()
     {
         Begin(Fortune, new SavedMap(), new SavedMap(Extend: AllSections));
         Game.Tap("RightButton", thenWait: 1);
         ScrollToFloor();
+        Assert.Contains("COMING SOON", Game.Texts);
+        Assert.DoesNotContain(PriceOnSign(toy: 3), Game.Texts);
         Refused("COMING SOON...");
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 5)]
+    public void TheNextSectionsGhostShowsOnlyUnderTheFloorAsItSinks(int map, int extend)
+    {
+        Begin(Fortune, [.. Enumerable.Range(0, map + 1).Select(_ => new SavedMap(Extend: extend))]);
+        if (map > 0)
+            Game.Tap("RightButton", thenWait: 1);
+        ScrollToFloor();
+        Game.Tap("ExtendButton");
+        foreach (var seconds in new[] { 0.1, 2 })
+        {
+            Game.Wait(seconds);
+            var floor = ShownMap!.lower.FindAllInChildren<Renderer>().Where(IsSlope);
+            var floorTop = Shown(floor).GroupBy(pixel => pixel.X).ToDictionary(
+                column => column.Key, column => column.Min(pixel => pixel.Y));
+            var ghost = Shown(ShownMap.SceneObject.FindAllInChildren<Renderer>().Where(IsGhost));
+            Assert.NotEmpty(ghost);
+            Assert.DoesNotContain(ghost, pixel => floorTop.TryGetValue(pixel.X, out var top) && pixel.Y <= top);
+        }
+
+        static bool IsSlope(Renderer picture) => picture.SceneObject.Name == "Slope";
+
+        static bool IsGhost(Renderer picture) =>
+            picture.SharedMaterial == KelmoraManagers.Instance.MaterialManager!.fadeMaterial;
     }
 
     [Fact]
@@ -173,6 +204,40 @@ public sealed class MapTests : PlayScenario
 
         QuitAndReturn();
         Assert.Equal(4, Level(UpgradeType.Gear, map: 2));
+    }
+
+    private static string PriceOnSign(int toy) =>
+        "<sprite=0>" + CalcUtils.FormatNumber(RemoteManager.Instance.GetNextToyPrice(toy));
+
+    /// <summary>
+    /// The pixels, counted from the top left, that the pictures change in the world as it stands, with the interface
+    /// out of the way.
+    /// </summary>
+    private (int X, int Y)[] Shown(IEnumerable<Renderer> pictures)
+    {
+        var (shown, interfaces) = (pictures.Where(IsOn).ToArray(), Scene.FindAll<Canvas>().Where(IsOn).ToArray());
+        Switch(interfaces, on: false);
+        var with = Snapshot();
+        Switch(shown, on: false);
+        var without = Snapshot();
+        Switch([.. shown, .. interfaces], on: true);
+        return [.. with.Index().Where(pixel => pixel.Item != without[pixel.Index])
+            .Select(pixel => (pixel.Index % Screen.Width, pixel.Index / Screen.Width))];
+
+        static bool IsOn(Renderer picture) => picture.IsEnabled;
+
+        static void Switch(Renderer[] pictures, bool on)
+        {
+            foreach (var picture in pictures)
+                picture.IsEnabled = on;
+        }
+
+        SKColor[] Snapshot()
+        {
+            using var image = Game.Host.Draw().Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }
     }
 
     private void Refused(string message)

@@ -7,7 +7,8 @@ internal sealed class GearHopper() : Section(height: 7.3)
     {
         Rail(Palette.Yellow, (Left, -2.3), (-0.86, -3.6));
         Rail(Palette.Yellow, (Right, -2.0), (0.85, -2.82));
-        JamBreaker((-0.75, -3.2), (-0.75, -2.1), width: 1.1, strength: 4);
+        JamBreaker(Palette.Orange, [(Left, -3.0), (-1.05, -3.75)], (-1.05, -2.98), (-0.75, -3.2), (-0.75, -2.1),
+            width: 1.1, strength: 4);
         Feeder((0.45, -4.3), new NotchedWheel(Palette.Blue, Radius: 1.35f, Notches: 6));
 
         Entrance((1.5, -4.9), (Right, -4.9));

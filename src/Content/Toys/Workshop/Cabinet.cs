@@ -140,7 +140,18 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
             Picture("Slope", Depth.Frame + 1, (slope, Paints.Plastic(theme.Floor))),
             new LineCollider2D(SlopeThickness, FloorLow, FloorHigh),
             new PolygonCollider2D(FloorLow, FloorHigh, FloorHigh + deep, FloorLow + deep),
+            new GhostWindow { area = Underneath() },
         };
+    }
+
+    // Everything under the slope's lower edge, far beyond the walls and the deepest ghost.
+    private static Shape Underneath()
+    {
+        const float Reach = 20f;
+        var along = Vector2.Normalize(FloorHigh - FloorLow);
+        var edge = new Vector2(along.Y, -along.X) * (SlopeThickness + Paints.OutlineWidth) / 2f;
+        var (left, right) = (FloorLow + edge - along * Reach, FloorHigh + edge + along * Reach);
+        return Shape.Polygon(left, right, right with { Y = right.Y - Reach }, left with { Y = left.Y - Reach });
     }
 
     private static SceneObject Intake(params Transform[] tube) => new("Recycler")

@@ -56,11 +56,10 @@ internal abstract partial class Section
     });
 
     /// <summary>A puff of air every few seconds, which breaks the arches that balls form in a hopper.</summary>
-    protected void JamBreaker(Point from, Point to, double width, double strength) => Add(new SceneObject("JamBreaker")
-    {
-        Wind.Between(from, to, (float)width, (float)strength).As(out var puff),
-        new PoolVibrator { forceField = puff },
-    });
+    /// <param name="pipe">From a wall to the nozzle, which blows from <paramref name="mouth"/> along the field.</param>
+    protected void JamBreaker(
+        Swatch paint, Point[] pipe, Point mouth, Point from, Point to, double width, double strength) =>
+        Add(AirJet.Build(paint, Point.ToVectors(pipe), mouth, from, to, (float)width, (float)strength));
 
     private static SceneObject Beam(Vector2 from, Vector2 to)
     {

@@ -21,14 +21,18 @@ internal static class Wind
         {
             Decal.Of("Stream", middle, Depth.Markings, (stream, Paints.Print(Palette.Blue.Light, 0.22f))),
             chevrons,
-            new SceneObject("Field", middle)
-            {
-                new BoxCollider2D(length, width) { IsTrigger = true },
-                new ForceField { magnitude = strength },
-            }.Turned(heading),
+            Field(from, to, width, strength),
             new Animator(blow),
         };
     }
+
+    /// <summary>The force field alone, which shows nothing.</summary>
+    public static SceneObject Field(Vector2 from, Vector2 to, float width, float strength) =>
+        new SceneObject("Field", (from + to) / 2f)
+        {
+            new BoxCollider2D(Vector2.Distance(from, to), width) { IsTrigger = true },
+            new ForceField { magnitude = strength },
+        }.Turned((to - from).Heading());
 
     private static SceneObject[] Chevrons(int count, Vector2 at, float streamWidth, float heading)
     {

@@ -23,18 +23,29 @@ public abstract class TextRenderer(string text, TextStyle style) : Renderer, ICo
         }
     }
 
+    /// <summary>What its letters and their outlines cover, in its own space; nothing while it has no text.</summary>
+    public Rect InkBounds => Drawing() is { } shown ? shown.Bounds.Transformed(ToLocal) : default;
+
     private protected virtual float UnitsPerPoint => 1f;
+
+    private Matrix3x2 ToLocal => Matrix3x2.CreateScale(UnitsPerPoint) * Matrix3x2.CreateTranslation(LocalBounds.Center);
 
     internal override void Draw(Painter painter, float opacity)
     {
+        if (Drawing() is not { } shown)
+            return;
+
+        var tint = Color.White.WithAlpha(alpha * opacity * Tint.A);
+        painter.Draw(shown, ToLocal * painter.ToPixels(Transform.LocalToWorld), tint, ref history);
+    }
+
+    private TextDrawing? Drawing()
+    {
         var box = LocalBounds.Size / UnitsPerPoint;
         if (string.IsNullOrEmpty(Text) || box.X <= 0f || box.Y <= 0f)
-            return;
+            return null;
         if (drawing is null || drawing.Text != Text || drawing.Style != Style || drawing.Box != box)
             drawing = new TextDrawing(Text, Style, box);
-
-        var toLocal = Matrix3x2.CreateScale(UnitsPerPoint) * Matrix3x2.CreateTranslation(LocalBounds.Center);
-        var tint = Color.White.WithAlpha(alpha * opacity * Tint.A);
-        painter.Draw(drawing, toLocal * painter.ToPixels(Transform.LocalToWorld), tint, ref history);
+        return drawing;
     }
 }

@@ -15,7 +15,7 @@ public sealed class MapPart : Component
         environment.SetActive(true);
         foreach (var piece in SceneObject.FindAllInChildren<IPartObject>())
             piece.Activate();
-        SetSolid(true);
+        SetSolid(true, window: null);
     }
 
     public void SetGhost()
@@ -23,7 +23,7 @@ public sealed class MapPart : Component
         environment.SetActive(true);
         foreach (var piece in SceneObject.FindAllInChildren<IPartObject>())
             piece.SetGhost();
-        SetSolid(false);
+        SetSolid(false, SceneObject.FindInParents<MapController>()?.lower.FindInChildren<GhostWindow>()?.Clip);
     }
 
     protected override void OnCreated()
@@ -35,10 +35,10 @@ public sealed class MapPart : Component
     }
 
     // Hidden colliders too: a pulsing field, or a blocker that an offer removed, comes back later.
-    private void SetSolid(bool solid)
+    private void SetSolid(bool solid, ClipArea? window)
     {
         foreach (var mesh in partMeshes)
-            mesh.SetGhost(!solid);
+            mesh.SetGhost(!solid, window);
         foreach (var collider in SceneObject.FindAllInChildren<Collider2D>(includeInactive: true))
             collider.IsEnabled = solid;
     }

@@ -13,7 +13,9 @@ public sealed class NextToyButton : Component, IWorldPressHandler
 
     public required SceneObject lockedGroup;
     public required SceneObject unlockedGroup;
-    public required WorldText priceText;
+
+    /// <summary>None on the sign of a toy that is not for sale yet.</summary>
+    public WorldText? priceText;
 
     /// <summary>The number of the toy it sells: 2 for the second.</summary>
     public required int requestedToyMapLevel;
@@ -69,7 +71,7 @@ public sealed class NextToyButton : Component, IWorldPressHandler
         analyticsTracker = AnalyticsTracker.Instance;
         remoteManager = RemoteManager.Instance;
         price = remoteManager.GetNextToyPrice(requestedToyMapLevel);
-        priceText.Text = "<sprite=0>" + CalcUtils.FormatNumber(price);
+        priceText?.Text = "<sprite=0>" + CalcUtils.FormatNumber(price);
     }
 
     private void Sell()

@@ -16,5 +16,10 @@ public sealed class PartMesh : Component
         fadeMaterials = Array.ConvertAll(defaultMaterials, _ => KelmoraManagers.Instance.MaterialManager!.fadeMaterial);
     }
 
-    public void SetGhost(bool ghost) => partRenderer.SharedMaterials = ghost ? fadeMaterials : defaultMaterials;
+    /// <param name="window">Where a ghost may show; none means anywhere.</param>
+    public void SetGhost(bool ghost, ClipArea? window)
+    {
+        partRenderer.SharedMaterials = ghost ? fadeMaterials : defaultMaterials;
+        partRenderer.Clip = ghost ? window : null;
+    }
 }
