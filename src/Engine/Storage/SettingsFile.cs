@@ -64,6 +64,29 @@ internal sealed class SettingsFile
         FinishWrite();
     }
 
+    /// <summary>
+    /// Replaces another file and, when they have changed, these settings right after it. Both are staged before
+    /// either is renamed, so that a crash can leave the settings behind that file only in the moment between the two
+    /// renames, and never ahead of it. A failure of the other file reaches the caller, with nothing renamed.
+    /// </summary>
+    public void SaveAlong(string otherPath, string text)
+    {
+        // A write under way holds older values, which must not land after these.
+        FinishWrite();
+        var other = AtomicFile.Stage(otherPath, text);
+        if (!hasChanges)
+        {
+            other.Commit();
+            return;
+        }
+
+        StagedFile? own = null;
+        var failure = Attempt(() => own = AtomicFile.Stage(path, Text(values)));
+        other.Commit();
+        hasChanges = false;
+        Note(failure ?? Attempt(own!.Commit));
+    }
+
     // JSON of the wrong shape, such as a list in place of the object, is reported as an invalid operation.
     private static bool IsUnreadable(Exception failure) =>
         failure is JsonException or InvalidOperationException || failure.IsFileFailure();
@@ -86,15 +109,17 @@ internal sealed class SettingsFile
     {
         hasChanges = false;
         var snapshot = new Dictionary<string, object>(values);
-        write = Task.Run(() => TryWrite(snapshot));
+        write = Task.Run(() => Attempt(() => AtomicFile.Write(path, Text(snapshot))));
     }
 
+    private static string Text(Dictionary<string, object> snapshot) => Json.Write(snapshot, indented: true);
+
     /// <returns>Why it failed, or null.</returns>
-    private string? TryWrite(Dictionary<string, object> snapshot)
+    private static string? Attempt(Action step)
     {
         try
         {
-            AtomicFile.Write(path, Json.Write(snapshot, indented: true));
+            step();
             return null;
         }
         catch (Exception failure) when (failure.IsFileFailure())
@@ -103,7 +128,6 @@ internal sealed class SettingsFile
         }
     }
 
-    // A failed write is tried again and again, but logged only once until one succeeds.
     private void FinishWrite()
     {
         if (write is null)
@@ -111,6 +135,12 @@ internal sealed class SettingsFile
 
         var failure = write.Result;
         write = null;
+        Note(failure);
+    }
+
+    // A failed write is tried again and again, but logged only once until one succeeds.
+    private void Note(string? failure)
+    {
         if (failure is not null && !isFailing)
             EngineLog.Error($"{FileName} could not be written: {failure}");
         isFailing = failure is not null;

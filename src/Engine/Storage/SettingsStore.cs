@@ -36,6 +36,14 @@ public static class SettingsStore
     /// <summary>Writes now and waits for the disk. A failure is logged.</summary>
     public static void Save() => Store.Value.SaveNow();
 
+    /// <summary>
+    /// Replaces a file, and then at once the settings if they have changed, so that a crash never leaves the file
+    /// ahead of the settings but in the moment between the two renames. Whatever was changed alongside, such as a
+    /// price paid for what the file records, reaches the disk with it. A failure to write the file reaches the caller;
+    /// one of the settings is logged, and the settings are tried again later.
+    /// </summary>
+    public static void SaveWith(string path, string text) => Store.Value.SaveAlong(path, text);
+
     internal static void Load() => _ = Store.Value;
 
     internal static void SaveIfDue() => Store.Value.SaveInBackground(Clock.RealTime);

@@ -6,7 +6,12 @@ public sealed class StorageTests : IDisposable
 
     private string Settings => Path.Join(folder, "settings.json");
 
+    private string RecordFile => Path.Join(folder, "record.json");
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private int StoredMoney() => System.Text.Json.JsonDocument.Parse(File.ReadAllText(Settings))
+        .RootElement.GetProperty("Money").GetInt32();
 
     [Fact]
     public void SettingsSurviveARunExactly()
@@ -83,6 +88,42 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(Settings + ".tmp", "left behind by a crash");
         AtomicFile.Write(Settings, "new");
         Assert.Equal("new", File.ReadAllText(Assert.Single(Directory.GetFiles(folder))));
+    }
+
+    [Fact]
+    public void AFileSavedWithTheSettingsTakesTheirChangesWithItAndNoOlderWriteLandsAfter()
+    {
+        using var host = new SimulatedHost(folder);
+        SettingsStore.SetInt("Money", 1);
+        host.RunFrames();
+        SettingsStore.SetInt("Money", 2);
+
+        SettingsStore.SaveWith(RecordFile, "level 2");
+        Assert.Equal(("level 2", 2), (File.ReadAllText(RecordFile), StoredMoney()));
+        host.RunFrames(SimulatedHost.FramesIn(1));
+        Assert.Equal(2, StoredMoney());
+        Assert.Empty(host.Log);
+    }
+
+    [Fact]
+    public void WhenOneOfTheTwoFilesIsRefusedTheOtherIsStillKeptUpToDate()
+    {
+        using var host = new SimulatedHost(folder);
+        var obstacle = Directory.CreateDirectory(Settings + ".tmp");
+        SettingsStore.SetInt("Money", 3);
+        SettingsStore.SaveWith(RecordFile, "level 3");
+        SettingsStore.SaveWith(RecordFile, "level 4");
+        Assert.Equal("level 4", File.ReadAllText(RecordFile));
+        Assert.Equal(LogLevel.Error, Assert.Single(host.Log).Level);
+
+        obstacle.Delete();
+        Directory.CreateDirectory(RecordFile + ".tmp");
+        SettingsStore.SetInt("Money", 5);
+        Assert.True(Record.Exception(() => SettingsStore.SaveWith(RecordFile, "level 5"))?.IsFileFailure());
+        Assert.Equal("level 4", File.ReadAllText(RecordFile));
+        Assert.False(File.Exists(Settings));
+        SettingsStore.Save();
+        Assert.Equal(5, StoredMoney());
     }
 
     [Fact]

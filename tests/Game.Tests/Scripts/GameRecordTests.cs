@@ -67,6 +67,7 @@ public sealed class GameRecordTests : IDisposable
     public void AFailedWriteIsLoggedAndTheNextChangeSavesEverything()
     {
         Load(null);
+        File.Delete(RecordFile);
         Directory.CreateDirectory(RecordFile);
         ActionManager.OnBallAdded!(BallTier.Tier3, 0);
         host.RunFrames(5);

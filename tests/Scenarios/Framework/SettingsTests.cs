@@ -39,6 +39,37 @@ public sealed class SettingsTests
         }
     }
 
+    [Fact]
+    public void OnlyAFolderWithoutARecordPaysTheFirstMoney()
+    {
+        const int FirstRunMoney = 100;
+        using var game = new GameRun();
+        Assert.Equal(FirstRunMoney, game.Money);
+        game.Tap("PlayButton", thenWait: 2);
+        for (var run = 0; run < 4; run++)
+        {
+            var before = game.Money;
+            if (run < 3)
+            {
+                game.Tap("SettingsButton", thenWait: 0.5);
+                game.Tap("RestartButton");
+                game.WaitFor("PlayButton");
+            }
+            else
+            {
+                game.QuitAndReturn();
+            }
+
+            Assert.InRange(game.Money - before, 0, FirstRunMoney - 1);
+        }
+
+        game.Quit();
+        foreach (var file in Directory.GetFiles(game.DataFolder))
+            File.Delete(file);
+        game.Start();
+        Assert.Equal(FirstRunMoney, game.Money);
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(0, false)]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using GameProject;
 using Kelmora;
 
@@ -16,6 +17,7 @@ public sealed class UpgradeTests : PlayScenario
         var (before, level, price) = (Machine(), Level(type), Price(type));
 
         Assert.Equal(price, Buy($"{type}Button"));
+        Assert.Equal((level + 1, Game.Money), Stored(type));
         Game.Wait(MergeSeconds);
         var after = Machine();
         Assert.Equal(type == UpgradeType.Gear, after.OpenNotches > before.OpenNotches && after.Floor == before.Floor);
@@ -26,6 +28,17 @@ public sealed class UpgradeTests : PlayScenario
         Assert.Equal((level + 1, after), (Level(type), Machine()));
         QuitAndReturn();
         Assert.Equal((level + 1, after), (Level(type), Machine()));
+
+        // What a kill would leave on the disk at once, without waiting for the settings' own writer.
+        (int Level, int Money) Stored(UpgradeType type)
+        {
+            var record = JsonNode.Parse(File.ReadAllText(Path.Join(Game.DataFolder, "GameData.json")))!;
+            var settings = JsonNode.Parse(File.ReadAllText(Path.Join(Game.DataFolder, "settings.json")))!;
+            var upgrades = record["name"]![0]!["mapData"]![0]!["upgradeData"]!.AsArray();
+            return (
+                upgrades.Single(upgrade => (int)upgrade!["upgradeType"]! == (int)type)!["upgradeLevel"]!.GetValue<int>(),
+                settings["Money"]!.GetValue<int>());
+        }
 
         static (int OpenNotches, string Tiers, float Floor) Machine() => (
             Scene.FindAll<GearController>().SelectMany(gear => gear.placeHolders)

@@ -22,12 +22,19 @@ public sealed class GameDataController : Component
     private bool isWriteDue;
     private double nextRetry;
 
+    /// <summary>
+    /// A folder without a usable record begins a new game with the first-run money. The new record is written with
+    /// the money at once, so that a restart or a relaunch finds it and does not pay again.
+    /// </summary>
     public void ReadData()
     {
         var stored = Refused.Value ?? (dataManager.HasJSONData<GameData>() ? ReadRecord() : null);
         gameData = stored ?? new GameData();
-        if (stored is null)
-            PrefManager.ChangeMoney(FirstRunMoney);
+        if (stored is not null)
+            return;
+
+        PrefManager.ChangeMoney(FirstRunMoney);
+        WriteRecord();
     }
 
     /// <summary>A map that has no record yet gets one, which unlocks it.</summary>

@@ -25,7 +25,10 @@ public sealed partial class DataManager : ScriptableBase
         where T : IComparable<T> =>
         (ReadJson<T>(readFromResources, decrypt, fileName) ?? []).Find(record => IsSame(record, data));
 
-    /// <summary>The file is replaced in one step, so a crash leaves the old records or the new ones.</summary>
+    /// <summary>
+    /// The file is replaced in one step, so a crash leaves the old records or the new ones. The stored settings that
+    /// changed with them, such as the money paid, follow at once.
+    /// </summary>
     public void WriteJson<T>(
         List<T> newData, bool append, bool writeToResources = false, bool encrypt = false, string fileName = "")
     {
@@ -39,7 +42,7 @@ public sealed partial class DataManager : ScriptableBase
 
         var stored = append ? ReadJson<T>(false, encrypt, fileName) : null;
         var text = JsonHelper.ToJson<T>([.. stored ?? [], .. newData], prettyPrint: true);
-        AtomicFile.Write(dataPath, encrypt ? Encrypt(text) : text);
+        SettingsStore.SaveWith(dataPath, encrypt ? Encrypt(text) : text);
     }
 
     public void WriteJson<T>(
