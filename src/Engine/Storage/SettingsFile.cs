@@ -15,6 +15,10 @@ internal sealed class SettingsFile
     private bool hasChanges;
     private bool isFailing;
 
+    // A file that these settings were to follow was refused. Until it is written, they stay in memory, so that the
+    // disk never holds them ahead of it: a price paid without what it bought.
+    private bool isHeldBack;
+
     /// <summary>A double or a string.</summary>
     public object? this[string key]
     {
@@ -49,7 +53,7 @@ internal sealed class SettingsFile
             return;
 
         FinishWrite();
-        if (!hasChanges || now < nextSave)
+        if (!hasChanges || isHeldBack || now < nextSave)
             return;
 
         nextSave = now + SaveInterval;
@@ -59,7 +63,7 @@ internal sealed class SettingsFile
     public void SaveNow()
     {
         FinishWrite();
-        if (hasChanges)
+        if (hasChanges && !isHeldBack)
             BeginWrite();
         FinishWrite();
     }
@@ -67,23 +71,26 @@ internal sealed class SettingsFile
     /// <summary>
     /// Replaces another file and, when they have changed, these settings right after it. Both are staged before
     /// either is renamed, so that a crash can leave the settings behind that file only in the moment between the two
-    /// renames, and never ahead of it. A failure of the other file reaches the caller, with nothing renamed.
+    /// renames, and never ahead of it. A failure of the other file reaches the caller, with nothing renamed, and
+    /// holds the settings back until a later call writes that file.
     /// </summary>
     public void SaveAlong(string otherPath, string text)
     {
         // A write under way holds older values, which must not land after these.
         FinishWrite();
+        isHeldBack = hasChanges;
         var other = AtomicFile.Stage(otherPath, text);
         if (!hasChanges)
         {
             other.Commit();
+            isHeldBack = false;
             return;
         }
 
         StagedFile? own = null;
         var failure = Attempt(() => own = AtomicFile.Stage(path, Text(values)));
         other.Commit();
-        hasChanges = false;
+        (hasChanges, isHeldBack) = (false, false);
         Note(failure ?? Attempt(own!.Commit));
     }
 

@@ -106,7 +106,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void WhenOneOfTheTwoFilesIsRefusedTheOtherIsStillKeptUpToDate()
+    public void ARefusedFileKeepsTheSettingsBackUntilItIsWrittenAndARefusedSettingsFileHoldsNothingBack()
     {
         using var host = new SimulatedHost(folder);
         var obstacle = Directory.CreateDirectory(Settings + ".tmp");
@@ -117,12 +117,17 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(LogLevel.Error, Assert.Single(host.Log).Level);
 
         obstacle.Delete();
-        Directory.CreateDirectory(RecordFile + ".tmp");
+        var recordObstacle = Directory.CreateDirectory(RecordFile + ".tmp");
         SettingsStore.SetInt("Money", 5);
         Assert.True(Record.Exception(() => SettingsStore.SaveWith(RecordFile, "level 5"))?.IsFileFailure());
+        host.RunFrames(60);
+        SettingsStore.Save();
         Assert.Equal("level 4", File.ReadAllText(RecordFile));
         Assert.False(File.Exists(Settings));
-        SettingsStore.Save();
+
+        recordObstacle.Delete();
+        SettingsStore.SaveWith(RecordFile, "level 5");
+        Assert.Equal("level 5", File.ReadAllText(RecordFile));
         Assert.Equal(5, StoredMoney());
     }
 

@@ -31,7 +31,7 @@ public sealed class StoredFileTests : IDisposable
 
     [Theory]
     [InlineData(987654321987654321, int.MaxValue)]
-    [InlineData(-987654321987654321, int.MinValue)]
+    [InlineData(-987654321987654321, 0)]
     public void MoneyBeyondWhatIsKeptIsBroughtIntoRangeAndToldOnce(long stored, int kept)
     {
         var setup = new GameSetup { Settings = { [KelmUtil.PKEY_MONEY] = stored }, Maps = [new()] };

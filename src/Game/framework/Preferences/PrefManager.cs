@@ -27,8 +27,8 @@ public static partial class PrefManager
     public static int CurrentTutorialStep => SettingsStore.GetInt(TUTOR_CURRENT_STEP);
 
     /// <summary>
-    /// Money stored beyond what an int holds, which play never writes, would read as none. It is brought to the
-    /// nearest sum that is kept.
+    /// Money stored beyond what an int holds, which play never writes, would read as none. A sum too large is brought
+    /// to the largest that is kept; a debt too deep to keep is forgiven, since no purchase would ever be in reach.
     /// </summary>
     public static void KeepMoneyInRange()
     {
@@ -36,7 +36,7 @@ public static partial class PrefManager
         if (stored is null or (>= int.MinValue and <= int.MaxValue))
             return;
 
-        var kept = stored > 0 ? int.MaxValue : int.MinValue;
+        var kept = stored > 0 ? int.MaxValue : 0;
         SettingsStore.SetInt(KelmUtil.PKEY_MONEY, kept);
         EngineLog.Warning($"The stored money {stored:0} is beyond what the game keeps, and was brought to {kept}.");
     }
