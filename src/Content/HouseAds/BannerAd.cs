@@ -5,11 +5,17 @@ internal static class BannerAd
     /// <summary>Fits the lowest strip that the game reserves, a tablet's.</summary>
     private const float Height = 116f;
 
-    /// <summary>The middle of the reserved strip, or on the screen's edge when the strip is lower than the banner.</summary>
-    private static float Row => Math.Max(HudLayout.FooterHeight, Height) / 2f;
+    /// <summary>In the middle of the reserved strip. A strip lower than the banner gets it shrunk to fit.</summary>
+    public static SceneObject Build(HouseGame game, Action onClicked)
+    {
+        var banner = Layout(game, onClicked);
+        var strip = HudLayout.FooterHeight;
+        banner.Transform.LocalScale = new Vector3(Math.Min(1f, strip / Height));
+        return banner;
+    }
 
-    public static SceneObject Build(HouseGame game, Action onClicked) =>
-        new("BannerAd", Place.At(Anchor.Bottom, 0f, Row, 1000f, Height))
+    private static SceneObject Layout(HouseGame game, Action onClicked) =>
+        new("BannerAd", Place.At(Anchor.Bottom, 0f, HudLayout.FooterHeight / 2f, 1000f, Height))
         {
             new Image(Skins.Outlined(game.Swatch, 28f)),
             new Button(onClicked),

@@ -6,8 +6,8 @@ public sealed class MediationDebuggerButton : Component
 {
     public void ShowMediationDebugger()
     {
-        SystemDialog.Hold(true);
-        OutsideServices.Current.Ads.ShowMediationDebugger(onClosed: () => SystemDialog.Hold(false));
+        SystemDialog.HoldWhile(
+            () => OutsideServices.Current.Ads.ShowMediationDebugger(onClosed: () => SystemDialog.Hold(false)));
     }
 
     protected override void OnStart() => SceneObject.Get<Button>().Clicked.Add(ShowMediationDebugger);

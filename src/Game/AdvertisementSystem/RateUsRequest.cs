@@ -49,8 +49,7 @@ public sealed class RateUsRequest : Component
             yield return Wait.Seconds(SettleSeconds);
         }
 
-        SystemDialog.Hold(true);
-        var launch = manager.LaunchReviewFlow(request.Info);
+        var launch = SystemDialog.HoldWhile(() => manager.LaunchReviewFlow(request.Info));
         while (!launch.IsDone)
             yield return Wait.Frame;
         SystemDialog.Hold(false);

@@ -38,6 +38,7 @@ public sealed class BannerTests : AdScenario
     [Theory]
     [InlineData(480, 960, 180, 0f, 160)]
     [InlineData(480, 960, 180, 4.5f, 225)]
+    [InlineData(480, 960, 180, 2f, 100)]
     [InlineData(540, 960, 180, 0f, 150)]
     [InlineData(768, 1024, 132, 0f, 125)]
     [InlineData(768, 1024, 132, 4f, 200)]

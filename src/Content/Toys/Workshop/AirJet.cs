@@ -65,7 +65,7 @@ internal static class AirJet
         var dash = Shape.Line(StreakThickness, Vector2.Zero, along * StreakLength);
         return
         [
-            .. new[] { 0f, 1f, -1f }.Select(lane => Decal.Of("Streak", mouth + across * lane, Depth.Markings + 1,
+            .. new[] { 0f, 1f, -1f }.Select(lane => Decal.Of("Streak", mouth + across * lane, Depth.Effects,
                 (dash, Paints.Print(Palette.Blue.Light, 0.9f)))),
         ];
     }

@@ -17,10 +17,12 @@ internal static class NextToySign
     /// <param name="isReady">False for the last toy, whose next one does not exist yet.</param>
     public static SceneObject Build(int toyNumber, bool isReady)
     {
-        var locked = Face(Palette.Grey, Icons.Lock, "NEXT TOY", "EXTEND TO MAX", out _);
+        // The last toy's sign promises no next toy, even while it is locked.
+        var title = isReady ? "NEXT TOY" : $"TOY {toyNumber}";
+        var locked = Face(Palette.Grey, Icons.Lock, title, "EXTEND TO MAX", out _);
         var unlocked = isReady
             ? Face(Palette.Green, Icons.Toy, "NEXT TOY", "", out var price)
-            : Face(Palette.Purple, Icons.Toy, $"TOY {toyNumber}", "COMING SOON", out price);
+            : Face(Palette.Purple, Icons.Toy, title, "COMING SOON", out price);
         return new SceneObject("NextToyButton", Position)
         {
             new SceneObject("Sign") { locked, unlocked, new PopInAtGameStart() }.As(out var sign),

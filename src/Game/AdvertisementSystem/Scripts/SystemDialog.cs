@@ -21,4 +21,29 @@ public static class SystemDialog
         Showing.Value += isShowing ? 1 : -1;
         ActionManager.ChangeTimeScaleStatus?.Invoke(isShowing);
     }
+
+    /// <summary>
+    /// Holds the game for a dialog that a call opens, and lets go again when the call fails, since no dialog will
+    /// then close. Whoever sees it close calls <see cref="Hold"/> with false.
+    /// </summary>
+    public static T HoldWhile<T>(Func<T> open)
+    {
+        Hold(true);
+        try
+        {
+            return open();
+        }
+        catch
+        {
+            Hold(false);
+            throw;
+        }
+    }
+
+    /// <inheritdoc cref="HoldWhile{T}"/>
+    public static void HoldWhile(Action open) => HoldWhile(() =>
+    {
+        open();
+        return true;
+    });
 }
