@@ -94,25 +94,12 @@ public sealed class Camera : Component
 
         drawList.Sort(static (a, b) => (a.Order, a.Nearness, a.Id).CompareTo((b.Order, b.Nearness, b.Id)));
         foreach (var entry in drawList)
-            DrawWithin(entry.Renderer, painter);
+            painter.Draw(entry.Renderer, opacity: 1f);
     }
 
     protected override void OnEnabled() => All.Insert(All.FindLastIndex(camera => camera.Depth <= Depth) + 1, this);
 
     protected override void OnDisabled() => All.Remove(this);
-
-    private static void DrawWithin(Renderer renderer, Painter painter)
-    {
-        if (renderer.Clip is not { } clip)
-        {
-            painter.Draw(renderer, opacity: 1f);
-            return;
-        }
-
-        painter.PushClip(clip.Shape, painter.ToPixels(clip.Space.LocalToWorld));
-        painter.Draw(renderer, opacity: 1f);
-        painter.PopClip();
-    }
 
     private Vector2 ViewSizeAt(float distance) => FieldOfView is null ? ViewSize : ViewSize * distance;
 }

@@ -39,13 +39,22 @@ internal sealed partial class Painter : IDisposable
         cache.EndFrame();
     }
 
-    /// <summary>Every renderer is drawn through here, so that a measurement can tell what lies over one.</summary>
+    /// <summary>
+    /// Every renderer is drawn through here, within its clip, and so that a measurement can tell what lies over one.
+    /// </summary>
     public void Draw(Renderer renderer, float opacity)
     {
+        var clip = renderer.Clip;
+        if (clip is not null)
+            PushClip(clip.Shape, ToPixels(clip.Space.LocalToWorld));
+
         if (measured is null || renderer is RenderGroup)
             renderer.Draw(this, opacity);
         else
             DrawMeasuring(renderer, opacity);
+
+        if (clip is not null)
+            PopClip();
     }
 
     /// <summary>In perspective a drawing is foreshortened as a whole, as much as its origin is.</summary>
