@@ -40,8 +40,8 @@ public static class SettingsStore
     /// Replaces a file, and then at once the settings if they have changed, so that a crash never leaves the file
     /// ahead of the settings but in the moment between the two renames. Whatever was changed alongside, such as a
     /// price paid for what the file records, reaches the disk with it. A failure to write the file reaches the caller,
-    /// and the settings then wait in memory until a later call writes it; one of the settings is logged, and the
-    /// settings are tried again later.
+    /// and the settings then wait in memory until a later call writes it. A failure to write the settings is logged,
+    /// and they are tried again later.
     /// </summary>
     public static void SaveWith(string path, string text) => Store.Value.SaveAlong(path, text);
 

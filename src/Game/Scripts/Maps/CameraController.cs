@@ -24,13 +24,10 @@ public sealed class CameraController : Component
     /// <summary>The least width of the view, in world units: the toy's with the controls at its sides.</summary>
     public float minViewWidth;
 
-    /// <summary>
-    /// The highest of the controls along the screen's bottom, which the lowest view keeps the sign above; the speed bar
-    /// when not set.
-    /// </summary>
-    public RectTransform? bottomControls;
-
     private Camera view = null!;
+
+    // The highest of the controls along the screen's bottom, the speed bar, which the lowest view keeps the sign above.
+    private RectTransform? bottomControls;
     private Camera ortho = null!;
     private Vector3 diff;
     private Vector3 firstPos;
@@ -53,7 +50,7 @@ public sealed class CameraController : Component
     {
         ortho = ObjectManager.Instance!.OrthoCamera;
         view = SceneObject.Get<Camera>();
-        bottomControls ??= Scene.Find<FireRateBar>()?.SceneObject.RectTransform;
+        bottomControls = Scene.Find<FireRateBar>()?.SceneObject.RectTransform;
         if (KelmoraManagers.Instance.SystemControlManager!.IsIpad)
             view.OrthographicSize = TabletSize;
 
