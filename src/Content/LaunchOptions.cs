@@ -14,12 +14,23 @@ public sealed partial record LaunchOptions(string? Data, string? Services, Scree
     /// <exception cref="StartupException">An option is unknown or malformed.</exception>
     public static LaunchOptions Parse(Command command, string[] args, out ParseResult parsed)
     {
-        var data = new Option<string>("--data");
-        var services = new Option<string>("--services");
-        var screen = new Option<ScreenSize?>("--screen") { CustomParser = ParseScreen };
-        command.Add(data);
-        command.Add(services);
-        command.Add(screen);
+        var data = new Option<string>("--data") { HelpName = "DIR", Description = "The folder the game is saved in." };
+        var services = new Option<string>("--services")
+        {
+            HelpName = "DIR|URL",
+            Description = "Remote parameters, ad settings and our games' catalogue. [default: the shipped folder]",
+        };
+        var screen = new Option<ScreenSize?>("--screen")
+        {
+            CustomParser = ParseScreen,
+            HelpName = "WxH[@DPI]",
+            Description = "The screen to lay out for: WxH alone is a 6-inch phone; for a tablet add its density, "
+                + $"as in 768x1024@132. [default: {Shown(ScreenSize.Default)}]",
+        };
+        // In the help, these come before the host's own.
+        command.Options.Insert(0, data);
+        command.Options.Insert(1, services);
+        command.Options.Insert(2, screen);
         parsed = command.Parse(args);
         return parsed.Errors is [var error, ..]
             ? throw new StartupException(error.Message)
@@ -37,6 +48,8 @@ public sealed partial record LaunchOptions(string? Data, string? Services, Scree
 
         int Number(int group) => int.Parse(match.Groups[group].Value);
     }
+
+    private static string Shown(ScreenSize screen) => $"{screen.Width}x{screen.Height}@{screen.Dpi}";
 
     private static ScreenSize Phone(int width, int height) =>
         new(width, height, new Vector2(width, height).Length() / PhoneInches);

@@ -3,9 +3,21 @@ using Zumbralo.Content;
 using Zumbralo.Desktop;
 
 const int Failed = 1;
+LaunchOptions options;
 try
 {
-    DesktopHost.Play(LaunchOptions.Parse(new Command(DesktopHost.Title), args, out _));
+    options = LaunchOptions.Parse(new Command(DesktopHost.Title), args, out _);
+}
+catch (StartupException mistake)
+{
+    // Whoever typed the options is at a terminal, so a box would only keep them waiting.
+    Console.Error.WriteLine(mistake.Message);
+    return Failed;
+}
+
+try
+{
+    DesktopHost.Play(options);
     return 0;
 }
 catch (StartupException failure)

@@ -1,12 +1,15 @@
-using System.CommandLine;
 using Zumbralo.Content;
 using Zumbralo.Playtest;
 
 try
 {
-    var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-    var options = LaunchOptions.Parse(new Command("Playtest") { seed }, args, out var parsed);
-    using var host = new SimulatedHost(options.Data, options.Screen, parsed.GetValue(seed), Console.Error.WriteLine);
+    var command = new PlaytestCommand();
+    var options = LaunchOptions.Parse(command, args, out var parsed);
+    if (parsed.Action is ScriptHelpAction)
+        return parsed.Invoke();
+
+    var seed = parsed.GetValue(command.Seed);
+    using var host = new SimulatedHost(options.Data, options.Screen, seed, Console.Error.WriteLine);
     GameLauncher.Launch(options.Services);
     new ScriptReader(host, Console.Out).Play(Console.In);
     host.Quit();

@@ -34,14 +34,19 @@ public class LaunchTests
     }
 
     [Theory]
-    [InlineData("--fullscreen")]
-    [InlineData("--data")]
-    [InlineData("--screen 480")]
-    [InlineData("--screen 0x960")]
-    [InlineData("--screen 480x960@")]
-    [InlineData("--screen 99999999999x960")]
-    public void ABadOptionIsRefusedInOneLine(string arguments) =>
-        Assert.DoesNotContain('\n', Assert.Throws<StartupException>(() => Parse(arguments)).Message);
+    [InlineData("--screne 480x960", "--screne")]
+    [InlineData("--data", "--data")]
+    [InlineData("480x960", "480x960")]
+    [InlineData("--screen 480", "--screen")]
+    [InlineData("--screen 0x960", "--screen")]
+    [InlineData("--screen 480x960@", "--screen")]
+    [InlineData("--screen 99999999999x960", "--screen")]
+    public void ABadOptionIsRefusedInOneLineThatNamesIt(string arguments, string named)
+    {
+        var message = Assert.Throws<StartupException>(() => Parse(arguments)).Message;
+        Assert.DoesNotContain('\n', message);
+        Assert.Contains(named, message);
+    }
 
     private static LaunchOptions Parse(string arguments) =>
         LaunchOptions.Parse(new Command("Game"), arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), out _);

@@ -1,5 +1,7 @@
+using System.CommandLine;
 using System.Text.Json;
 using Kelmora;
+using Zumbralo.Content;
 using Zumbralo.Playtest;
 
 namespace Zumbralo.Scenarios.Hosts;
@@ -41,6 +43,21 @@ public class PlaytestTests
         using var host = new SimulatedHost();
         var reader = new ScriptReader(host, TextWriter.Null);
         Assert.Throws<ScriptException>(() => reader.Play(new StringReader(command)));
+    }
+
+    [Fact]
+    public void HelpTellsEveryOptionAndScriptCommand()
+    {
+        var output = new StringWriter();
+        LaunchOptions.Parse(new PlaytestCommand(), ["--help"], out var parsed);
+
+        Assert.Equal(0, parsed.Invoke(new InvocationConfiguration { Output = output }));
+        Assert.All(
+            [
+                "--data <DIR>", "--services <DIR|URL>", "--screen <WxH[@DPI]>", "--seed <N>",
+                "wait SECONDS", "tap NAME, tap X Y", "drag X1 Y1 X2 Y2 SECONDS", "shot FILE", "state", "bench SECONDS",
+            ],
+            usage => Assert.Contains(usage, output.ToString()));
     }
 
     [Fact]
