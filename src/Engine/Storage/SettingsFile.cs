@@ -78,7 +78,8 @@ internal sealed class SettingsFile
     /// Replaces another file and, when they have changed, these settings right after it. Every file is staged before
     /// any is renamed, so that a crash can leave the settings behind that file only in the moment between the renames,
     /// and never ahead of it. When either is refused, neither is renamed, the failure reaches the caller, and the
-    /// settings wait in memory until that file is written. Files that they wait for from earlier go with them.
+    /// settings wait in memory until that file is written. Files that they wait for from earlier go with them; while
+    /// one of those is refused still, this file goes alone and the settings wait on.
     /// </summary>
     public void SaveAlong(string otherPath, string text)
     {
@@ -101,7 +102,8 @@ internal sealed class SettingsFile
 
         if (refused.Path != otherPath && refused.Path != path)
         {
-            // Only a file refused earlier is refused still. This one need not wait with the settings.
+            // Only a file refused earlier is refused still. This one goes alone: the settings may fall behind it,
+            // but must not get ahead of that one.
             Refusal = refused.Failure.RefusalOf();
             refused = WriteTogether([(otherPath, text)]);
             if (refused is null)
