@@ -21,6 +21,7 @@ internal static class MainScene
         PlayPrompt.Build(),
         new SceneObject("Pause") { new TimeScaleController() },
         Toast.Build(),
+        new SceneObject("SaveNotice") { new SaveNotice() },
         MoneyDisplay.Build(),
 
         // Rules and outside services.

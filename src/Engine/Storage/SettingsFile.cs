@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Zumbralo.Engine.Storage;
@@ -10,14 +11,16 @@ internal sealed class SettingsFile
 
     private readonly Dictionary<string, object> values = [];
     private readonly string path = DataFolder.PathOf(FileName);
-    private Task<string?>? write;
+
+    // Files that the disk refused while these settings had changed, each with the content it was refused. The
+    // settings reach the disk only together with every one of them, so that it never holds them ahead of such a
+    // file: a price paid without what it bought. A file is let go when it is written.
+    private readonly Dictionary<string, string> heldBy = [];
+
+    private Task<Refused?>? write;
     private double nextSave;
     private bool hasChanges;
     private bool isFailing;
-
-    // A file that these settings were to follow was refused. Until it is written, they stay in memory, so that the
-    // disk never holds them ahead of it: a price paid without what it bought.
-    private bool isHeldBack;
 
     /// <summary>A double or a string.</summary>
     public object? this[string key]
@@ -47,13 +50,16 @@ internal sealed class SettingsFile
         return file;
     }
 
+    /// <summary>Why the latest write failed, until a write leaves nothing waiting; null while writes succeed.</summary>
+    public WriteRefusal? Refusal { get; private set; }
+
     public void SaveInBackground(double now)
     {
         if (write is { IsCompleted: false })
             return;
 
         FinishWrite();
-        if (!hasChanges || isHeldBack || now < nextSave)
+        if (!hasChanges || now < nextSave)
             return;
 
         nextSave = now + SaveInterval;
@@ -63,35 +69,53 @@ internal sealed class SettingsFile
     public void SaveNow()
     {
         FinishWrite();
-        if (hasChanges && !isHeldBack)
+        if (hasChanges)
             BeginWrite();
         FinishWrite();
     }
 
     /// <summary>
-    /// Replaces another file and, when they have changed, these settings right after it. Both are staged before
-    /// either is renamed, so that a crash can leave the settings behind that file only in the moment between the two
-    /// renames, and never ahead of it. A failure of the other file reaches the caller, with nothing renamed, and
-    /// holds the settings back until a later call writes that file.
+    /// Replaces another file and, when they have changed, these settings right after it. Every file is staged before
+    /// any is renamed, so that a crash can leave the settings behind that file only in the moment between the renames,
+    /// and never ahead of it. When either is refused, neither is renamed, the failure reaches the caller, and the
+    /// settings wait in memory until that file is written. Files that they wait for from earlier go with them; while
+    /// one of those is refused still, this file goes alone and the settings wait on.
     /// </summary>
     public void SaveAlong(string otherPath, string text)
     {
         // A write under way holds older values, which must not land after these.
         FinishWrite();
-        isHeldBack = hasChanges;
-        var other = AtomicFile.Stage(otherPath, text);
-        if (!hasChanges)
+        if (hasChanges)
+            heldBy[otherPath] = text;
+
+        List<(string, string)> files = [(otherPath, text), .. Held(except: otherPath)];
+        if (hasChanges)
+            files.Add((path, Text(values)));
+
+        var refused = WriteTogether(files);
+        if (refused is null)
         {
-            other.Commit();
-            isHeldBack = false;
+            (hasChanges, Refusal, isFailing) = (false, null, false);
+            heldBy.Clear();
             return;
         }
 
-        StagedFile? own = null;
-        var failure = Attempt(() => own = AtomicFile.Stage(path, Text(values)));
-        other.Commit();
-        (hasChanges, isHeldBack) = (false, false);
-        Note(failure ?? Attempt(own!.Commit));
+        if (refused.Path != otherPath && refused.Path != path)
+        {
+            // Only a file refused earlier is refused still. This one goes alone: the settings may fall behind it,
+            // but must not get ahead of that one.
+            Refusal = refused.Failure.RefusalOf();
+            refused = WriteTogether([(otherPath, text)]);
+            if (refused is null)
+            {
+                heldBy.Remove(otherPath);
+                return;
+            }
+        }
+
+        Refusal = refused.Failure.RefusalOf();
+        isFailing |= refused.Path == path;
+        ExceptionDispatchInfo.Throw(refused.Failure);
     }
 
     // JSON of the wrong shape, such as a list in place of the object, is reported as an invalid operation.
@@ -116,23 +140,47 @@ internal sealed class SettingsFile
     {
         hasChanges = false;
         var snapshot = new Dictionary<string, object>(values);
-        write = Task.Run(() => Attempt(() => AtomicFile.Write(path, Text(snapshot))));
+        var held = Held(except: null).ToList();
+        write = Task.Run(() => WriteTogether([.. held, (path, Text(snapshot))]));
     }
+
+    private IEnumerable<(string, string)> Held(string? except) =>
+        heldBy.Where(file => file.Key != except).Select(file => (file.Key, file.Value));
 
     private static string Text(Dictionary<string, object> snapshot) => Json.Write(snapshot, indented: true);
 
-    /// <returns>Why it failed, or null.</returns>
-    private static string? Attempt(Action step)
+    /// <summary>Stages every file before renaming any, and renames them in order. When one is refused, none is.</summary>
+    /// <returns>The file that was refused and why, or null.</returns>
+    private static Refused? WriteTogether(IReadOnlyList<(string Path, string Text)> files)
     {
-        try
+        var staged = new List<StagedFile>();
+        foreach (var (file, text) in files)
         {
-            step();
-            return null;
+            try
+            {
+                staged.Add(AtomicFile.Stage(file, text));
+            }
+            catch (Exception failure) when (failure.IsFileFailure())
+            {
+                staged.ForEach(each => each.TryDiscard());
+                return new Refused(file, failure);
+            }
         }
-        catch (Exception failure) when (failure.IsFileFailure())
+
+        for (var next = 0; next < staged.Count; next++)
         {
-            return failure.Message;
+            try
+            {
+                staged[next].Commit();
+            }
+            catch (Exception failure) when (failure.IsFileFailure())
+            {
+                staged[next..].ForEach(each => each.TryDiscard());
+                return new Refused(staged[next].Path, failure);
+            }
         }
+
+        return null;
     }
 
     private void FinishWrite()
@@ -140,17 +188,23 @@ internal sealed class SettingsFile
         if (write is null)
             return;
 
-        var failure = write.Result;
+        var refused = write.Result;
         write = null;
-        Note(failure);
+        if (refused is null)
+        {
+            (Refusal, isFailing) = (null, false);
+            heldBy.Clear();
+            return;
+        }
+
+        // A failed write is tried again and again. A failure of the settings themselves is logged once until one
+        // succeeds; a file that they wait for was reported by whoever wrote it.
+        hasChanges = true;
+        Refusal = refused.Failure.RefusalOf();
+        if (refused.Path == path && !isFailing)
+            EngineLog.Error($"{FileName} could not be written: {refused.Failure.Message}");
+        isFailing |= refused.Path == path;
     }
 
-    // A failed write is tried again and again, but logged only once until one succeeds.
-    private void Note(string? failure)
-    {
-        if (failure is not null && !isFailing)
-            EngineLog.Error($"{FileName} could not be written: {failure}");
-        isFailing = failure is not null;
-        hasChanges |= isFailing;
-    }
+    private sealed record Refused(string Path, Exception Failure);
 }

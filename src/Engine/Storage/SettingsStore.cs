@@ -39,11 +39,17 @@ public static class SettingsStore
     /// <summary>
     /// Replaces a file, and then at once the settings if they have changed, so that a crash never leaves the file
     /// ahead of the settings but in the moment between the two renames. Whatever was changed alongside, such as a
-    /// price paid for what the file records, reaches the disk with it. A failure to write the file reaches the caller,
-    /// and the settings then wait in memory until a later call writes it. A failure to write the settings is logged,
-    /// and they are tried again later.
+    /// price paid for what the file records, reaches the disk with it. When the file or the settings are refused,
+    /// neither is replaced and the failure reaches the caller; the settings then wait in memory until that file is
+    /// written, and reach the disk only with it.
     /// </summary>
     public static void SaveWith(string path, string text) => Store.Value.SaveAlong(path, text);
+
+    /// <summary>
+    /// Why the settings, or a file saved with them, last failed to reach the disk, until a write leaves nothing of
+    /// theirs waiting; null while they reach it. Read on the main thread; it changes only there.
+    /// </summary>
+    public static WriteRefusal? Refusal => Store.Value.Refusal;
 
     internal static void Load() => _ = Store.Value;
 

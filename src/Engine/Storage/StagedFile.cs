@@ -5,20 +5,52 @@ namespace Zumbralo.Engine.Storage;
 /// <summary>The new content of a file, whole on the disk under a temporary name, waiting to replace the file.</summary>
 public sealed class StagedFile
 {
-    private readonly string path;
     private readonly string temporary;
 
-    private StagedFile(string path) => (this.path, temporary) = (path, path + ".tmp");
+    private StagedFile(string path) => (Path, temporary) = (path, path + ".tmp");
+
+    /// <summary>The file that this content is to replace.</summary>
+    public string Path { get; }
 
     /// <summary>Replaces the file in one rename.</summary>
-    public void Commit() => File.Move(temporary, path, overwrite: true);
+    public void Commit() => File.Move(temporary, Path, overwrite: true);
 
+    /// <summary>Takes the temporary file away, leaving the file as it was.</summary>
+    public void Discard() => File.Delete(temporary);
+
+    /// <exception cref="FileInTheWayException">A folder stands where the file or its temporary name belongs.</exception>
+    /// <remarks>A refused write leaves no temporary file behind, not even an empty one.</remarks>
     internal static StagedFile Write(string path, string text)
     {
         var staged = new StagedFile(path);
-        using var stream = new FileStream(staged.temporary, FileMode.Create, FileAccess.Write);
-        stream.Write(Encoding.UTF8.GetBytes(text));
-        stream.Flush(flushToDisk: true);
+        if (Directory.Exists(staged.temporary) || Directory.Exists(path))
+            throw new FileInTheWayException(Directory.Exists(path) ? path : staged.temporary);
+
+        try
+        {
+            using var stream = new FileStream(staged.temporary, FileMode.Create, FileAccess.Write);
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            staged.TryDiscard();
+            throw;
+        }
+
         return staged;
+    }
+
+    /// <summary>Discards, unless the disk refuses that too; the next write of the file takes the name over.</summary>
+    internal void TryDiscard()
+    {
+        try
+        {
+            Discard();
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            EngineLog.Warning($"{temporary} could not be removed: {failure.Message}");
+        }
     }
 }

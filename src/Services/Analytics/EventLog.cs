@@ -1,11 +1,13 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 
 namespace Zumbralo.Services.Analytics;
 
 /// <summary>
 /// The file events.jsonl, a line an event, written off the main thread. When it outgrows its bound, its older
-/// half goes. Events that the disk refuses are lost; that is logged once until a write succeeds again.
+/// half goes. Events that the disk refuses are lost; that is logged once until a write succeeds again. A line torn by
+/// a crash or a full disk goes when the file is next opened or trimmed, so that every line left reads.
 /// </summary>
 public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
 {
@@ -17,6 +19,10 @@ public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
     private List<Entry> waiting = [];
     private Task<string?>? write;
     private bool isFailing;
+
+    // Whether the file has been looked over for torn lines since this run, or its last failed write, began. Only the
+    // one write under way touches it.
+    private bool isOpen;
 
     public void Append(string service, string name, IEnumerable<EventParameter> parameters)
     {
@@ -74,12 +80,16 @@ public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
     {
         try
         {
+            if (!isOpen)
+                KeepReadableLines(maxBytes);
+            isOpen = true;
             if (AppendLines(string.Concat(batch.Select(entry => Json.Write(entry) + '\n'))) > maxBytes)
-                DropOlderLines();
+                KeepReadableLines(maxBytes / 2);
             return null;
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
+            isOpen = false;
             return failure.Message;
         }
     }
@@ -97,16 +107,40 @@ public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
         return file.Length;
     }
 
-    private void DropOlderLines()
+    /// <summary>Keeps the lines that read among the last bytes of the file, and drops all others.</summary>
+    private void KeepReadableLines(int mostBytes)
     {
-        var tail = new byte[maxBytes / 2];
+        if (!File.Exists(path))
+            return;
+
+        byte[] tail;
+        bool isWhole;
         using (var file = File.OpenRead(path))
         {
+            tail = new byte[Math.Min(mostBytes, file.Length)];
+            isWhole = tail.Length == file.Length;
             file.Seek(-tail.Length, SeekOrigin.End);
             file.ReadExactly(tail);
         }
 
-        AtomicFile.Write(path, Encoding.UTF8.GetString(tail.AsSpan(Array.IndexOf(tail, NewLine) + 1)));
+        // A tail cut from a longer file begins inside a line.
+        var text = Encoding.UTF8.GetString(tail);
+        var kept = string.Concat(text.Split('\n').Skip(isWhole ? 0 : 1).Where(Reads).Select(line => line + '\n'));
+        if (!isWhole || kept != text)
+            AtomicFile.Write(path, kept);
+    }
+
+    private static bool Reads(string line)
+    {
+        try
+        {
+            using var entry = JsonDocument.Parse(line);
+            return entry.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     // Named as they stand in the file. The seconds are real time since the run began.

@@ -8,6 +8,8 @@ public sealed class StorageTests : IDisposable
 
     private string RecordFile => Path.Join(folder, "record.json");
 
+    private string OtherFile => Path.Join(folder, "other.json");
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private int StoredMoney() => System.Text.Json.JsonDocument.Parse(File.ReadAllText(Settings))
@@ -106,29 +108,69 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void ARefusedFileKeepsTheSettingsBackUntilItIsWrittenAndARefusedSettingsFileHoldsNothingBack()
+    public void ARefusedFileKeepsTheSettingsBackUntilThatFileIsWritten()
     {
         using var host = new SimulatedHost(folder);
-        var obstacle = Directory.CreateDirectory(Settings + ".tmp");
-        SettingsStore.SetInt("Money", 3);
-        SettingsStore.SaveWith(RecordFile, "level 3");
-        SettingsStore.SaveWith(RecordFile, "level 4");
-        Assert.Equal("level 4", File.ReadAllText(RecordFile));
-        Assert.Equal(LogLevel.Error, Assert.Single(host.Log).Level);
-
-        obstacle.Delete();
         var recordObstacle = Directory.CreateDirectory(RecordFile + ".tmp");
         SettingsStore.SetInt("Money", 5);
         Assert.True(Record.Exception(() => SettingsStore.SaveWith(RecordFile, "level 5"))?.IsFileFailure());
         host.RunFrames(60);
         SettingsStore.Save();
-        Assert.Equal("level 4", File.ReadAllText(RecordFile));
         Assert.False(File.Exists(Settings));
 
+        // Another file goes, but the settings stay behind until the refused one can go with them.
+        SettingsStore.SaveWith(OtherFile, "shop");
+        Assert.Equal(("shop", false), (File.ReadAllText(OtherFile), File.Exists(Settings)));
+
         recordObstacle.Delete();
-        SettingsStore.SaveWith(RecordFile, "level 5");
-        Assert.Equal("level 5", File.ReadAllText(RecordFile));
-        Assert.Equal(5, StoredMoney());
+        SettingsStore.SaveWith(RecordFile, "level 6");
+        Assert.Equal(("level 6", 5), (File.ReadAllText(RecordFile), StoredMoney()));
+    }
+
+    [Fact]
+    public void ARefusedSettingsFileKeepsTheFileItFollowsBackToo()
+    {
+        using var host = new SimulatedHost(folder);
+        SettingsStore.SaveWith(RecordFile, "level 2");
+        var obstacle = Directory.CreateDirectory(Settings + ".tmp");
+        SettingsStore.SetInt("Money", 3);
+        Assert.True(Record.Exception(() => SettingsStore.SaveWith(RecordFile, "level 3"))?.IsFileFailure());
+        Assert.Equal("level 2", File.ReadAllText(RecordFile));
+        Assert.False(File.Exists(RecordFile + ".tmp"));
+
+        // The settings' own writer takes the refused file with it once the disk allows.
+        obstacle.Delete();
+        host.RunFrames(SimulatedHost.FramesIn(1));
+        SettingsStore.Save();
+        Assert.Equal(("level 3", 3), (File.ReadAllText(RecordFile), StoredMoney()));
+    }
+
+    public static TheoryData<string, WriteRefusal> Obstacles => new()
+    {
+        { "folder", WriteRefusal.InTheWay },
+        { "/dev/full", WriteRefusal.DiskFull },
+    };
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void ARefusalIsNamedLeavesNoTemporaryFileAndEndsWithTheNextWrite(string obstacle, WriteRefusal refusal)
+    {
+        using var host = new SimulatedHost(folder);
+        SettingsStore.SaveWith(RecordFile, "level 1");
+        if (obstacle == "folder")
+            Directory.CreateDirectory(RecordFile + ".tmp");
+        else
+            File.CreateSymbolicLink(RecordFile + ".tmp", obstacle);
+        SettingsStore.SetInt("Money", 7);
+
+        Assert.True(Record.Exception(() => SettingsStore.SaveWith(RecordFile, "level 2"))?.IsFileFailure());
+        Assert.Equal((refusal, "level 1"), (SettingsStore.Refusal, File.ReadAllText(RecordFile)));
+        Assert.DoesNotContain(Directory.GetFiles(folder), file => file.EndsWith(".tmp", StringComparison.Ordinal));
+
+        if (obstacle == "folder")
+            Directory.Delete(RecordFile + ".tmp");
+        SettingsStore.SaveWith(RecordFile, "level 2");
+        Assert.Equal((null, "level 2", 7), (SettingsStore.Refusal, File.ReadAllText(RecordFile), StoredMoney()));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed partial class DataManager : ScriptableBase
 
     /// <summary>
     /// The file is replaced in one step, so a crash leaves the old records or the new ones. The stored settings that
-    /// changed with them, such as the money paid, follow at once.
+    /// changed with them, such as the money paid, follow at once; when the disk refuses either, neither changes.
     /// </summary>
     public void WriteJson<T>(
         List<T> newData, bool append, bool writeToResources = false, bool encrypt = false, string fileName = "")
