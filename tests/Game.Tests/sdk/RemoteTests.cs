@@ -106,31 +106,32 @@ public sealed class RemoteTests : IDisposable
         Store(
             ("inter_max_gift_amount", "0"), ("coffee_break_gift_amount_v2", "0"),
             ("coffee_break_rw_button_multiplier", "1"), ("golden_ball_money_multiplier", "1"),
-            ("increment_buttons_funnel_first_map", "gear_0.1_0.0"), ("next_toy_price_funnel", "0-0"),
-            ("banner_size_tablet", "0"));
+            ("increment_buttons_funnel_first_map", "gear_0.1_0.0"), ("next_toy_price_funnel", "0-0"));
         var remote = RemoteManager.Instance;
         Assert.Equal(
-            (0, 0, 1, 1f, new(UpgradeType.Gear, new(0, 1), new(0, 0)), 0, 0f),
+            (0, 0, 1, 1f, new(UpgradeType.Gear, new(0, 1), new(0, 0)), 0),
             (remote.CoffeeBreakMaxGiftAmount, remote.CoffeeBreakGiftAmount, remote.CoffeeBreakRWButtonMultiplier,
                 remote.GoldenBallMoneyMultiplier, remote.GetUpgradePanelButtonRemoteData(UpgradeType.Gear, 1),
-                remote.GetNextToyPrice(2), remote.BannerSizeTablet));
+                remote.GetNextToyPrice(2)));
         Assert.Empty(host.Log);
     }
 
-    /// <summary>The largest gift's video multiple and the golden balls' income stay within half the int range.
+    /// <summary>
+    /// The largest gift's video multiple and the golden balls' income stay within half the int range; a strip of no
+    /// height leaves the banner out and the controls on the screen.
     /// </summary>
     [Fact]
-    public void TheMostThatCanBePaidIsKept()
+    public void TheCeilingsAndAStripOfNoneAreKept()
     {
         Store(
             ("inter_max_gift_amount", "10737418"), ("coffee_break_gift_amount_v2", "10737418"),
             ("coffee_break_rw_button_multiplier", "100"), ("golden_ball_money_multiplier", "100"),
-            ("banner_size_low_phone", "6"));
+            ("banner_size_low_phone", "6"), ("banner_size_tablet", "0"));
         var remote = RemoteManager.Instance;
         Assert.Equal(
-            (10737418, 10737418, 100, 100f, 6f),
+            (10737418, 10737418, 100, 100f, 6f, 0f),
             (remote.CoffeeBreakMaxGiftAmount, remote.CoffeeBreakGiftAmount, remote.CoffeeBreakRWButtonMultiplier,
-                remote.GoldenBallMoneyMultiplier, remote.BannerSizeLowPhone));
+                remote.GoldenBallMoneyMultiplier, remote.BannerSizeLowPhone, remote.BannerSizeTablet));
         Assert.Empty(host.Log);
     }
 
