@@ -78,17 +78,26 @@ public sealed class RemoteTests : IDisposable
     [InlineData("increment_buttons_funnel_first_map", "gear_1.6_x.20000,foo_1.2")]
     [InlineData("increment_buttons_funnel_first_map", "ball_1.1000_10.5000,gear_1.0_50.20000")]
     [InlineData("increment_buttons_funnel_second_map", "merge_-1.200_1000.250000")]
-    public void AValueThatWouldMoveMoneyTheWrongWayTakesItsDefaultAndIsToldOnce(string key, string text)
+    [InlineData("inter_max_gift_amount", "10737419")]
+    [InlineData("coffee_break_gift_amount_v2", "2147483647")]
+    [InlineData("coffee_break_rw_button_multiplier", "101")]
+    [InlineData("golden_ball_money_multiplier", "1e30")]
+    [InlineData("golden_ball_money_multiplier", "100.01")]
+    [InlineData("banner_size_high_phone", "-8")]
+    [InlineData("banner_size_tablet", "6.01")]
+    [InlineData("banner_size_low_phone", "1e30")]
+    [InlineData("banner_size_high_phone", "abc")]
+    public void AValueOutOfItsRangeTakesItsDefaultAndIsToldOnce(string key, string text)
     {
         Store((key, text));
         var remote = RemoteManager.Instance;
         remote.Init();
-        var hostile = MoneyValues(remote);
+        var hostile = RangedValues(remote);
         Assert.Contains(key, Assert.Single(host.Log).Message);
 
         Store();
         remote.Init();
-        Assert.Equal(MoneyValues(remote), hostile);
+        Assert.Equal(RangedValues(remote), hostile);
     }
 
     [Fact]
@@ -104,6 +113,25 @@ public sealed class RemoteTests : IDisposable
             (remote.CoffeeBreakMaxGiftAmount, remote.CoffeeBreakGiftAmount, remote.CoffeeBreakRWButtonMultiplier,
                 remote.GoldenBallMoneyMultiplier, remote.GetUpgradePanelButtonRemoteData(UpgradeType.Gear, 1),
                 remote.GetNextToyPrice(2)));
+        Assert.Empty(host.Log);
+    }
+
+    /// <summary>
+    /// The largest gift's video multiple and the golden balls' income stay within half the int range; a strip of no
+    /// height leaves the banner out and the controls on the screen.
+    /// </summary>
+    [Fact]
+    public void TheCeilingsAndAStripOfNoneAreKept()
+    {
+        Store(
+            ("inter_max_gift_amount", "10737418"), ("coffee_break_gift_amount_v2", "10737418"),
+            ("coffee_break_rw_button_multiplier", "100"), ("golden_ball_money_multiplier", "100"),
+            ("banner_size_low_phone", "6"), ("banner_size_tablet", "0"));
+        var remote = RemoteManager.Instance;
+        Assert.Equal(
+            (10737418, 10737418, 100, 100f, 6f, 0f),
+            (remote.CoffeeBreakMaxGiftAmount, remote.CoffeeBreakGiftAmount, remote.CoffeeBreakRWButtonMultiplier,
+                remote.GoldenBallMoneyMultiplier, remote.BannerSizeLowPhone, remote.BannerSizeTablet));
         Assert.Empty(host.Log);
     }
 
@@ -134,12 +162,15 @@ public sealed class RemoteTests : IDisposable
         Assert.Equal([new(UpgradeType.Gear, new(1, 6), new(50, 20000))], maps[0].incrementButtonsRemoteData);
     }
 
-    private static string MoneyValues(RemoteManager remote) => Json.Write(new
+    private static string RangedValues(RemoteManager remote) => Json.Write(new
     {
         remote.CoffeeBreakMaxGiftAmount,
         remote.CoffeeBreakGiftAmount,
         remote.CoffeeBreakRWButtonMultiplier,
         remote.GoldenBallMoneyMultiplier,
+        remote.BannerSizeTablet,
+        remote.BannerSizeLowPhone,
+        remote.BannerSizeHighPhone,
         Increments = Enum.GetValues<UpgradeType>().SelectMany(type => new[]
             { remote.GetUpgradePanelButtonRemoteData(type, 1), remote.GetUpgradePanelButtonRemoteData(type, 2) }),
     });

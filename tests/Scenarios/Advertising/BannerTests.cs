@@ -34,25 +34,25 @@ public sealed class BannerTests : AdScenario
         Assert.False(Strip.SceneObject.IsActive);
     }
 
-    /// <param name="factor">Of the strip, on every device class; 0 keeps the defaults.</param>
+    /// <param name="factor">Of the strip, on every kind of screen; null keeps the defaults.</param>
     [Theory]
-    [InlineData(480, 960, 180, 0f, 160)]
+    [InlineData(480, 960, 180, null, 160)]
     [InlineData(480, 960, 180, 4.5f, 225)]
     [InlineData(480, 960, 180, 2f, 100)]
-    [InlineData(540, 960, 180, 0f, 150)]
-    [InlineData(768, 1024, 132, 0f, 125)]
+    [InlineData(540, 960, 180, null, 150)]
+    [InlineData(768, 1024, 132, null, 125)]
     [InlineData(768, 1024, 132, 4f, 200)]
-    public void TheBannerCoversNoControl(int width, int height, float dpi, float factor, float stripHeight)
+    public void TheBannerCoversNoControl(int width, int height, float dpi, float? factor, float stripHeight)
     {
-        Setup = Setup with { Screen = new ScreenSize(width, height, dpi), Maps = [new SavedMap(Extend: 3)] };
+        Setup = Setup.WithBannerFactor(factor) with
+        {
+            Screen = new ScreenSize(width, height, dpi),
+            Maps = [new SavedMap(Extend: 3)],
+        };
         Setup.Settings["coffee_break_panel_tuto"] = 1;
-        string[] factors = factor > 0f ? ["banner_size_tablet", "banner_size_low_phone", "banner_size_high_phone"] : [];
         Play(
-        [
             (FirstCountdown, 20), ("coffee_break_rw_button_status", true),
-            ("new_offer_funnel_cooldown_first", 25), ("offer_data_funnel_v3", "goldenball_5_false"),
-            .. factors.Select(key => (key, (object)factor)),
-        ]);
+            ("new_offer_funnel_cooldown_first", 25), ("offer_data_funnel_v3", "goldenball_5_false"));
         Game.WaitFor("BannerAd");
         Assert.Equal(stripHeight, Strip.SizeDelta.Y, tolerance: 0.01f);
         var banner = Bounds(Scene.ActiveObjects.Single(found => found.Name == "BannerAd").RectTransform);

@@ -172,18 +172,21 @@ public sealed class CoffeeBreakTests : AdScenario
         Assert.Equal([gift, Gift], giftsPaid);
     }
 
+    /// <param name="perLevel">The gift for each upgrade level, which the cap then holds back.</param>
+    /// <param name="gift">What is shown and paid, with the video's multiple where the key is its factor.</param>
     [Theory]
-    [InlineData("inter_max_gift_amount", -100_000, Gift)]
-    [InlineData("coffee_break_rw_button_multiplier", -2, 2 * Gift)]
-    [InlineData("coffee_break_rw_button_multiplier", 7_000_000, 0)]
-    public void AHostileCapOrFactorNeverTakesMoney(string key, int value, int gift)
+    [InlineData("inter_max_gift_amount", -100_000, Gift / 3, Gift)]
+    [InlineData("inter_max_gift_amount", int.MaxValue, 10_737_418, 10_000)]
+    [InlineData("coffee_break_rw_button_multiplier", -2, Gift / 3, 2 * Gift)]
+    [InlineData("coffee_break_rw_button_multiplier", 7_000_000, Gift / 3, 2 * Gift)]
+    public void AHostileCapOrFactorPaysWhatItShows(string key, int value, int perLevel, int gift)
     {
         Setup.Settings["coffee_break_panel_tuto"] = 1;
         var withVideo = key != "inter_max_gift_amount";
-        Play((key, value), (VideoButtonSwitch, withVideo));
+        Play((key, value), (GiftPerLevel, perLevel), (VideoButtonSwitch, withVideo));
         SecondsToBreak();
         Game.Wait(1);
-        Assert.DoesNotContain(Game.Texts, text => text.Contains("+-"));
+        Assert.Contains(withVideo ? $"GET +{gift}" : $"+{gift} Coin!", Game.Texts);
         var money = Game.Money;
         if (withVideo)
             WatchVideo("CoffeeBreakVideoButton");
@@ -191,9 +194,9 @@ public sealed class CoffeeBreakTests : AdScenario
             WatchInterstitial();
         Game.Wait(5);
 
-        Assert.Equal(gift == 0 ? [] : [gift], giftsPaid);
+        Assert.Equal([gift], giftsPaid);
         Assert.InRange(Game.Money, money + gift, money + gift + Gift);
-        Assert.Equal(value < 0 ? 1 : 0, Game.Host.Log.Count(entry => entry.Message.Contains(key)));
+        Assert.Single(Game.Host.Log, entry => entry.Message.Contains(key));
     }
 
     [Theory]

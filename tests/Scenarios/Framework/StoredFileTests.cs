@@ -32,6 +32,7 @@ public sealed class StoredFileTests : IDisposable
     [Theory]
     [InlineData(987654321987654321, int.MaxValue)]
     [InlineData(-987654321987654321, 0)]
+    [InlineData(int.MinValue, 0)]
     public void MoneyBeyondWhatIsKeptIsBroughtIntoRangeAndToldOnce(long stored, int kept)
     {
         var setup = new GameSetup { Settings = { [KelmUtil.PKEY_MONEY] = stored }, Maps = [new()] };

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Kelmora;
+using static Kelmora.RemoteManager;
 
 namespace Zumbralo.Scenarios;
 
@@ -49,6 +50,19 @@ public sealed record GameSetup
                 [RemoteManager.CP_IS_ACTIVE] = false,
             },
         };
+    }
+
+    /// <summary>The same, with one factor of the banner strip's height for every kind of screen.</summary>
+    /// <param name="factor">As the remote parameters would serve it; null keeps the defaults.</param>
+    public GameSetup WithBannerFactor(object? factor)
+    {
+        if (factor is null)
+            return this;
+
+        var remote = new Dictionary<string, object>(Remote);
+        foreach (var key in new[] { BANNER_SIZE_TABLET, BANNER_SIZE_LOW_PHONE, BANNER_SIZE_HIGH_PHONE })
+            remote[key] = factor;
+        return this with { Remote = remote };
     }
 
     /// <summary>The same, for a player who has finished the tutorial.</summary>

@@ -7,14 +7,16 @@ namespace Zumbralo.Scenarios.Offers;
 public class OfferTests : OfferScenario
 {
     [Theory]
-    [InlineData(2.5, "x2.5")]
-    [InlineData(-1000, "double")]
-    public void TheGoldenOfferPromisesAndPaysTheRemoteMultiplierUnlessItWouldTakeMoney(float factor, string promise)
+    [InlineData(2.5, "x2.5", 2.5)]
+    [InlineData(100, "x100", 100)]
+    [InlineData(-1000, "double", 2)]
+    [InlineData(1e30, "double", 2)]
+    public void TheGoldenOfferPromisesAndPaysTheRemoteMultiplierWithinItsRange(float factor, string promise, float paid)
     {
         Start((FirstWait, 1), (RemoteManager.GOLDEN_BALL_MONEY_MULTIPLIER, factor));
         Game.WaitUntil(() => Game.Texts.Contains($"Every ball earns {promise}\nfor 45 sec."));
         Game.WaitUntil(() => Running.Contains(GoldenBall));
-        Assert.Equal(factor > 0 ? factor : 2f, ActionManager.MoneyMultiplier!());
+        Assert.Equal(paid, ActionManager.MoneyMultiplier!());
     }
 
     [Fact]

@@ -1,34 +1,36 @@
 using GameProject;
 using Kelmora;
+using static Zumbralo.Scenarios.Interface;
 
 namespace Zumbralo.Scenarios.Play;
 
 public sealed class LayoutTests : PlayScenario
 {
-    private static Camera Interface => Camera.Showing(Layers.UI)!;
-
-    /// <param name="factor">Of the banner strip, on every device class; 0 keeps the defaults.</param>
+    /// <param name="factor">Of the banner strip, on every kind of screen, as the remote parameters serve it; null
+    /// keeps the defaults, and one out of range takes them.</param>
+    /// <param name="stripHeight">In canvas units.</param>
     [Theory]
-    [InlineData(480, 960, 180, 0f, 1f, 460f)]
-    [InlineData(480, 960, 180, 4.5f, 1f, 460f)]
-    [InlineData(540, 960, 180, 0f, 0.96f, 460f)]
-    [InlineData(540, 960, 180, 4.5f, 0.96f, 460f)]
-    [InlineData(768, 1024, 132, 0f, 1f, 440f)]
-    [InlineData(768, 1024, 132, 4f, 1f, 440f)]
-    [InlineData(1080, 1920, 220, 0f, 1f, 440f)] // A tablet of 16:9.
-    [InlineData(768, 1024, 264, 0f, 1f, 460f)] // A phone of 4:3.
-    [InlineData(1080, 1620, 300, 4.5f, 1f, 460f)] // A wide phone.
-    [InlineData(1080, 2400, 400, 4.5f, 1f, 460f)] // A long phone.
+    [InlineData(480, 960, 180, null, 1f, 460f, 160f)]
+    [InlineData(480, 960, 180, 4.5f, 1f, 460f, 225f)]
+    [InlineData(480, 960, 180, -8f, 1f, 460f, 160f)]
+    [InlineData(480, 960, 180, 1000f, 1f, 460f, 160f)]
+    [InlineData(480, 960, 180, "abc", 1f, 460f, 160f)]
+    [InlineData(540, 960, 180, null, 0.96f, 460f, 150f)]
+    [InlineData(540, 960, 180, 4.5f, 0.96f, 460f, 225f)]
+    [InlineData(768, 1024, 132, null, 1f, 440f, 125f)]
+    [InlineData(768, 1024, 132, 4f, 1f, 440f, 200f)]
+    [InlineData(768, 1024, 132, 0f, 1f, 440f, 0f)]
+    [InlineData(768, 1024, 132, 1e30f, 1f, 440f, 125f)]
+    [InlineData(1080, 1920, 220, null, 1f, 440f, 125f)] // A tablet of 16:9.
+    [InlineData(768, 1024, 264, null, 1f, 460f, 160f)] // A phone of 4:3, the lowest screen.
+    [InlineData(768, 1024, 264, 6f, 1f, 460f, 300f)] // The same at the highest factor kept.
+    [InlineData(1080, 1620, 300, 4.5f, 1f, 460f, 225f)] // A wide phone.
+    [InlineData(1080, 2400, 400, 4.5f, 1f, 460f, 225f)] // A long phone.
     public void EachScreenShowsTheWholeToyAndEveryControlAboveTheBanner(
-        int width, int height, int dpi, float factor, float row, float bar)
+        int width, int height, int dpi, object? factor, float row, float bar, float stripHeight)
     {
-        var setup = new GameSetup { Screen = new(width, height, dpi), Maps = [new SavedMap(Extend: AllSections)] };
-        if (factor > 0f)
-        {
-            foreach (var key in new[] { "banner_size_tablet", "banner_size_low_phone", "banner_size_high_phone" })
-                setup.Remote[key] = factor;
-        }
-
+        var setup = new GameSetup { Screen = new(width, height, dpi), Maps = [new SavedMap(Extend: AllSections)] }
+            .WithBannerFactor(factor);
         Begin(setup.PastTutorial());
         Assert.Equal(row, Scene.Find<UpgradeButtonContainer>()!.Transform.LocalScale.X);
         var speedBar = Scene.Find<FireRateBar>()!.SceneObject.RectTransform;
@@ -39,7 +41,7 @@ public sealed class LayoutTests : PlayScenario
         Assert.Empty(controls.Except(Game.Buttons));
 
         var strip = OnScreen(Scene.Find<BannerCanvas>()!.bannerArea);
-        Assert.Equal(factor > 0f ? factor * 50f : strip.Height * Canvas.Width / width, strip.Height * Canvas.Width / width, 0.1f);
+        Assert.Equal(stripHeight, strip.Height * Canvas.Width / width, 0.1f);
         Assert.All(Scene.FindAll<UpgradeButtonBase>(), button => Assert.True(OnScreen(button.SceneObject.RectTransform).Y >= strip.Max.Y - 0.5f));
 
         // The sign hangs whole above the speed bar, and the toy's walls, which the arrows may overlap, show whole.
@@ -48,10 +50,6 @@ public sealed class LayoutTests : PlayScenario
         var toy = InView(ShownMap!.SceneObject.Subtree().First(part => part.Name == "Cabinet"));
         Assert.True(toy.X > 0f && toy.Max.X < width, $"{toy}");
     }
-
-    private static Rect OnScreen(RectTransform place) => Rect.Between(
-        Interface.WorldToScreen(place.ToWorldPoint(place.Rect.Min.AtDepth())).XY(),
-        Interface.WorldToScreen(place.ToWorldPoint(place.Rect.Max.AtDepth())).XY());
 
     private static Rect InView(SceneObject found)
     {

@@ -32,19 +32,39 @@ public sealed class UpgradeTests : PlayScenario
         // What a kill would leave on the disk at once, without waiting for the settings' own writer.
         (int Level, int Money) Stored(UpgradeType type)
         {
-            var record = JsonNode.Parse(File.ReadAllText(Path.Join(Game.DataFolder, "GameData.json")))!;
             var settings = JsonNode.Parse(File.ReadAllText(Path.Join(Game.DataFolder, "settings.json")))!;
-            var upgrades = record["name"]![0]!["mapData"]![0]!["upgradeData"]!.AsArray();
-            return (
-                upgrades.Single(upgrade => (int)upgrade!["upgradeType"]! == (int)type)!["upgradeLevel"]!.GetValue<int>(),
-                settings["Money"]!.GetValue<int>());
+            return (StoredLevel(type), settings["Money"]!.GetValue<int>());
         }
 
-        static (int OpenNotches, string Tiers, float Floor) Machine() => (
-            Scene.FindAll<GearController>().SelectMany(gear => gear.placeHolders)
-                .Count(plug => !plug.SceneObject.IsActiveSelf),
-            string.Concat(Tiers()),
-            ShownMap!.LowerBoundary);
+        static (int OpenNotches, string Tiers, float Floor) Machine() =>
+            (OpenNotches(), string.Concat(Tiers()), ShownMap!.LowerBoundary);
+    }
+
+    [Fact]
+    public void ARemoteTopBelowWhatWasBoughtCountsItAsTheTopAndTakesNothingAway()
+    {
+        const string FirstMap = RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP;
+        Begin(new GameSetup
+        {
+            Maps = [new SavedMap(Gear: 6, Extend: AllSections) { Balls = [3, 3, 3] }],
+            Remote = { [FirstMap] = "gear_1.3_50.20000,extend_1.7_50.50000" },
+        }.PastTutorial(Fortune));
+        var (notches, sections) = (OpenNotches(), ShownMap!.LowerBoundary);
+        Assert.Equal((6, 6), (Level(UpgradeType.Gear), StoredLevel(UpgradeType.Gear)));
+        Assert.Contains("Lv.6", Game.Texts);
+        Assert.True(ShownMap.IsReachedMax(UpgradeType.Gear) && ShownMap.IsReachedMax(UpgradeType.Extend));
+        Assert.Equal((0, 0), (Buy("GearButton"), Buy("ExtendButton")));
+        var underTheLowTops = ShownMap.GetCalculatedEarningPerSec();
+        Assert.InRange(underTheLowTops, 1, int.MaxValue);
+
+        var services = Path.Join(Game.ServicesFolder, "remote-config.json");
+        var remote = JsonNode.Parse(File.ReadAllText(services))!.AsObject();
+        remote.Remove(FirstMap);
+        File.WriteAllText(services, remote.ToJsonString());
+        QuitAndReturn();
+        Assert.Equal((6, 6), (Level(UpgradeType.Gear), StoredLevel(UpgradeType.Gear)));
+        Assert.Equal((notches, sections), (OpenNotches(), ShownMap!.LowerBoundary));
+        Assert.InRange(ShownMap.GetCalculatedEarningPerSec(), underTheLowTops + 1, int.MaxValue);
     }
 
     [Fact]
@@ -197,5 +217,16 @@ public sealed class UpgradeTests : PlayScenario
         }
 
         Game.WaitUntil(() => Balls().Length == 70, within: 4);
+    }
+
+    private static int OpenNotches() => Scene.FindAll<GearController>()
+        .SelectMany(gear => gear.placeHolders)
+        .Count(plug => !plug.SceneObject.IsActiveSelf);
+
+    private int StoredLevel(UpgradeType type)
+    {
+        var record = JsonNode.Parse(File.ReadAllText(Path.Join(Game.DataFolder, "GameData.json")))!;
+        var upgrades = record["name"]![0]!["mapData"]![0]!["upgradeData"]!.AsArray();
+        return upgrades.Single(upgrade => (int)upgrade!["upgradeType"]! == (int)type)!["upgradeLevel"]!.GetValue<int>();
     }
 }

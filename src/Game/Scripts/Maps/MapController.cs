@@ -68,19 +68,20 @@ public sealed class MapController : Component
         ChangeState(current: false, freeze);
     }
 
+    /// <summary>A level at or above its top, which a remote range may have lowered, counts as the top.</summary>
     public bool IsReachedMax(UpgradeType type) => type switch
     {
-        UpgradeType.Gear => LevelOf(type) == (int)TopLevelOf(type),
+        UpgradeType.Gear => CountedLevelOf(type) == (int)TopLevelOf(type),
         UpgradeType.Ball => ballSpawner.IsReachedCapacity(),
         UpgradeType.Merge => !ballSpawner.HasMergable,
-        UpgradeType.Extend => mapParts.Count == 0,
+        UpgradeType.Extend => mapParts.Count == 0 || CountedLevelOf(type) == (int)TopLevelOf(type),
         _ => false,
     };
 
     /// <summary>What the map pays while another is shown. Never negative, whatever its levels are.</summary>
     public int GetCalculatedEarningPerSec()
     {
-        float extend = LevelOf(UpgradeType.Extend), gear = LevelOf(UpgradeType.Gear);
+        float extend = CountedLevelOf(UpgradeType.Extend), gear = CountedLevelOf(UpgradeType.Gear);
         var income = gear / TopLevelOf(UpgradeType.Gear)
             * ((2f - extend / TopLevelOf(UpgradeType.Extend)) * (ballSpawner.GetTotalPrize() / 10f * extend));
         return float.IsFinite(income) ? Math.Max(0, (int)MathF.Ceiling(income)) : 0;
@@ -91,6 +92,12 @@ public sealed class MapController : Component
     internal UpgradePanelSlotScriptable? AssetOf(UpgradeType type) => mapScriptable.GetUpgradeScriptable(type);
 
     private float TopLevelOf(UpgradeType type) => AssetOf(type)?.LevelBorder.Y ?? 0f;
+
+    /// <summary>
+    /// The stored level, or the top where it is above. The level is kept, so that a purchase outlives a top that is
+    /// lowered for a while, and what it opened stays open.
+    /// </summary>
+    private int CountedLevelOf(UpgradeType type) => (int)Math.Min(LevelOf(type), TopLevelOf(type));
 
     private void ChangeState(bool current, bool freeze)
     {
@@ -109,13 +116,15 @@ public sealed class MapController : Component
     }
 
     /// <summary>
-    /// An edited record, or a top lowered by the remote ranges, may hold levels that play never reaches. Past the
-    /// Gear top, which is the maximum by equality, Gear would be sold for nothing; past the last section, Extend
-    /// would turn the income below zero. Ball and Merge keep theirs: play goes on past their tops at the top price.
+    /// An edited record may hold levels that the toy has nothing for: more Gear levels than it was made with, or than a
+    /// remote range sells, or more Extend levels than it has sections. Ball and Merge keep theirs: play goes on past
+    /// their tops at the top price.
     /// </summary>
     private void LowerUnreachableLevels()
     {
-        var gearTop = AssetOf(UpgradeType.Gear) is { } gear ? (int)gear.LevelBorder.Y : int.MaxValue;
+        var gearTop = AssetOf(UpgradeType.Gear) is { } gear
+            ? (int)Math.Max(gear.AuthoredLevelBorder.Y, gear.LevelBorder.Y)
+            : int.MaxValue;
         if (LowerTo(UpgradeType.Gear, gearTop) | LowerTo(UpgradeType.Extend, mapParts.Count))
             ActionManager.OnGameDataUpdated?.Invoke();
     }

@@ -21,10 +21,15 @@ public sealed class UpgradePanelSlotScriptable : DataAsset
     /// <summary>Prices are multiples of it.</summary>
     public float roundValue = 10f;
 
+    private Vector2? authoredLevelBorder;
+
     public UpgradeType UpgradeType => upgradeType;
     public string UpgradeName => upgradeName;
     public string UpgradeLevelTextPrefix => upgradeLevelTextPrefix;
     public Vector2 LevelBorder { get => levelBorder; set => levelBorder = value; }
+
+    /// <summary>The levels as the toy was made, before any remote range replaced them.</summary>
+    public Vector2 AuthoredLevelBorder => authoredLevelBorder ?? levelBorder;
     public Vector2 PriceBorder { get => priceBorder; set => priceBorder = value; }
     public string UpgradeDescription { get => upgradeDescription; set => upgradeDescription = value; }
     public Sprite? UpgradeIcon { get => upgradeIcon; set => upgradeIcon = value; }
@@ -32,6 +37,7 @@ public sealed class UpgradePanelSlotScriptable : DataAsset
     /// <param name="remoteData">Null keeps the authored borders.</param>
     public void Init(IncrementButtonsFunnelData? remoteData)
     {
+        authoredLevelBorder ??= levelBorder;
         if (remoteData is not null)
             (levelBorder, priceBorder) = (remoteData.levelBorder, remoteData.priceBorder);
     }

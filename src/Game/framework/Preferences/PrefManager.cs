@@ -28,12 +28,13 @@ public static partial class PrefManager
 
     /// <summary>
     /// Money stored beyond what an int holds, which play never writes, would read as none. A sum too large is brought
-    /// to the largest that is kept; a debt too deep to keep is forgiven, since no purchase would ever be in reach.
+    /// to the largest that is kept; a debt too deep to keep is forgiven, since no purchase would ever be in reach. The
+    /// lowest int is such a debt too: it has no positive twin, and shows as none.
     /// </summary>
     public static void KeepMoneyInRange()
     {
         var stored = SettingsStore.GetNumber(KelmUtil.PKEY_MONEY);
-        if (stored is null or (>= int.MinValue and <= int.MaxValue))
+        if (stored is null or (> int.MinValue and <= int.MaxValue))
             return;
 
         var kept = stored > 0 ? int.MaxValue : 0;

@@ -86,13 +86,14 @@ public sealed partial class RemoteManager
         interstitialTime = Store.GetInt(INTERSTITIAL_TIME, 75);
         interstitialTimeFirst = Store.GetInt(INTERSTITIAL_TIME_FIRST, 90);
         interstitialActive = Store.GetBool(INTERSTITIAL_ACTIVE, true);
-        coffeeBreakGiftAmount = ReadMoney(COFFEE_BREAK_GIFT_AMOUNT, 3, LeastSum, Store.TryGetInt);
+        coffeeBreakGiftAmount = ReadWithin(COFFEE_BREAK_GIFT_AMOUNT, 3, LeastSum, MostGift, Store.TryGetInt);
         coffeeBreakGiftStatus = Store.GetBool(COFFEE_BREAK_GIFT_STATUS, true);
         coffeeBreakTutorialState = Store.GetBool(COFFEE_BREAK_TUTORIAL_STATE, true);
         coffeeBreakLoadingBarStatus = Store.GetBool(COFFEE_BREAK_LOADING_BAR_STATUS, false);
         coffeeBreakPanelStatus = Store.GetBool(COFFEE_BREAK_PANEL_STATUS, true);
         coffeeBreakRWButtonStatus = Store.GetBool(COFFEE_BREAK_RW_BUTTON_STATUS, false);
-        coffeeBreakRWButtonMultiplier = ReadMoney(COFFEE_BREAK_RW_BUTTON_MULTIPLIER, 2, LeastFactor, Store.TryGetInt);
+        coffeeBreakRWButtonMultiplier = ReadWithin(
+            COFFEE_BREAK_RW_BUTTON_MULTIPLIER, 2, LeastFactor, MostVideoFactor, Store.TryGetInt);
         interLoadingBarEffectPercent = Store.GetFloat(INTER_LOADING_BAR_EFFECT_PERCENT, 0.94f);
         interLoadingBarSoundEffectPercent = Store.GetFloat(INTER_LOADING_BAR_SOUND_EFFECT_PERCENT, 0.98f);
         interLoadingBarSoundStatus = Store.GetBool(INTERSTITIAL_LOADING_BAR_SOUND_STATUS, true);
@@ -100,7 +101,7 @@ public sealed partial class RemoteManager
         KelmEnum.GetUpgradeButtonsFunnel(
             Store.Get(INTER_GIFT_DEPENDEND_BUTTONS_FUNNEL, KelmUtil.INTER_GIFT_DEPENDEND_BUTTONS_FUNNEL),
             out interGiftDependendButtons);
-        coffeeBreakMaxGiftAmount = ReadMoney(INTER_MAX_GIFT_AMOUNT, 10000, LeastSum, Store.TryGetInt);
+        coffeeBreakMaxGiftAmount = ReadWithin(INTER_MAX_GIFT_AMOUNT, 10000, LeastSum, MostGift, Store.TryGetInt);
         cumulativeInterGift = Store.GetBool(CUMULATIVE_INTER_GIFT, true);
     }
 }

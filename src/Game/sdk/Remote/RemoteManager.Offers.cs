@@ -86,7 +86,8 @@ public sealed partial class RemoteManager
         newOfferFunnelCooldownFirst = Store.GetInt(NEW_OFFER_FUNNEL_COOLDOWN_FIRST, 110);
         newOfferFunnelCooldownLoop = Store.GetInt(NEW_OFFER_FUNNEL_COOLDOWN_LOOP, 95);
         offerFunnelVersion = Math.Clamp(Store.GetInt(OFFER_FUNNEL_VERSION, 1), 0, 1);
-        goldenBallMoneyMultiplier = ReadMoney(GOLDEN_BALL_MONEY_MULTIPLIER, 2f, LeastFactor, Store.TryGetFloat);
+        goldenBallMoneyMultiplier =
+            ReadWithin(GOLDEN_BALL_MONEY_MULTIPLIER, 2f, LeastFactor, MostGoldenFactor, Store.TryGetFloat);
         controlClickFromPanel = Store.GetBool(CONTROL_CLICK_FROM_PANEL, true);
     }
 }

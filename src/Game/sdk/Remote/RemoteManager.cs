@@ -9,6 +9,25 @@ public sealed partial class RemoteManager : Component
     /// <summary>A factor of a reward below it would pay less than no reward.</summary>
     private const int LeastFactor = 1;
 
+    /// <summary>
+    /// The largest sum that a remote value may have the game promise as one payment. A gain that would carry the money
+    /// past the int range is dropped, so a promise up to this is kept for anyone who holds up to the other half: some
+    /// eighteen times what every upgrade of both toys costs together, about 60 million.
+    /// </summary>
+    private const int MostSum = int.MaxValue / 2;
+
+    /// <summary>A video's multiple of the coffee-break gift: fifty times the default.</summary>
+    private const int MostVideoFactor = 100;
+
+    /// <summary>The largest coffee-break gift, whose video multiple then stays within <see cref="MostSum"/>.</summary>
+    private const int MostGift = MostSum / MostVideoFactor;
+
+    /// <summary>
+    /// The golden balls' money factor. Both toys full of 200 balls of their top tier at the built-in prices show
+    /// about 10.5 million a second at top speed, which this multiple keeps within <see cref="MostSum"/>.
+    /// </summary>
+    private const float MostGoldenFactor = 100f;
+
     private static RemoteManager? instance;
 
     // A restart reads the same values again; their faults are told once a run.
@@ -52,17 +71,18 @@ public sealed partial class RemoteManager : Component
     }
 
     /// <summary>
-    /// A value that moves money, such as a price, a gift or a factor. One that is no number, or is below the least
-    /// that can be meant, would take money from the player or give it for nothing: the default stands in.
+    /// A number that makes sense only within a range. A value that moves money, such as a gift or a factor, would
+    /// below its least take money from the player or give it for nothing, and above its most promise a sum that could
+    /// not be paid. For one outside, or no number at all, the default stands in.
     /// </summary>
-    private static T ReadMoney<T>(string key, T def, T least, TryRead<T> read) where T : INumber<T>
+    private static T ReadWithin<T>(string key, T def, T least, T most, TryRead<T> read) where T : INumber<T>
     {
         if (!Store.Has(key))
             return def;
-        if (read(key, out var value) && value >= least)
+        if (read(key, out var value) && value >= least && value <= most)
             return value;
 
-        Report(key, $"The remote value '{key}' is no number of at least {least}, and takes its default {def}.");
+        Report(key, $"The remote value '{key}' is no number from {least} to {most}, and takes its default {def}.");
         return def;
     }
 
