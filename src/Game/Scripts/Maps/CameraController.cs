@@ -55,9 +55,11 @@ public sealed class CameraController : Component
         ortho = ObjectManager.Instance!.OrthoCamera;
         view = SceneObject.Get<Camera>();
         bottomControls = Scene.Find<FireRateBar>()?.SceneObject.RectTransform;
-        bottomControlParts = bottomControls is null
-            ? []
-            : [.. bottomControls.SceneObject.Subtree(includeInactive: true).Select(part => part.Transform).OfType<RectTransform>()];
+        bottomControlParts =
+        [
+            .. bottomControls?.SceneObject.Subtree(includeInactive: true)
+                .Select(part => part.Transform).OfType<RectTransform>() ?? [],
+        ];
         if (KelmoraManagers.Instance.SystemControlManager!.IsIpad)
             view.OrthographicSize = TabletSize;
 

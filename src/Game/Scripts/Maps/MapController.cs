@@ -47,7 +47,7 @@ public sealed class MapController : Component
     public float LowestSight =>
         HasSign ? nextButton.Bottom - lower.Transform.Position.Y + lowerBound : lowerBound - floorDepth;
 
-    /// <summary>Shows the sign only while it lies wholly above that world y: a sign is seen whole or not at all.</summary>
+    /// <summary>Shows the sign only while it lies wholly above that world y: it is seen whole or not at all.</summary>
     public void ShowSignAbove(float y)
     {
         if (HasSign)
