@@ -69,15 +69,25 @@ public sealed class MapTests : PlayScenario
         Assert.InRange(Game.WaitUntil(() => ball.Transform.Position == spawnPoint.Position), 5.9, 12.1);
     }
 
-    [Fact]
-    public void TheLastToyHasNothingToSellAndItsSignShowsNoPrice()
+    // Nothing is for sale past the last toy, whatever price the remote list holds for a third.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(Fortune)]
+    public void TheLastToyHasNothingToSellAndItsSignShowsNoPrice(int money)
     {
-        Begin(Fortune, new SavedMap(), new SavedMap(Extend: AllSections));
+        Begin(money, new SavedMap(), new SavedMap(Extend: AllSections));
         Game.Tap("RightButton", thenWait: 1);
         ScrollToFloor();
         Assert.Contains("COMING SOON", Game.Texts);
         Assert.DoesNotContain(PriceOnSign(toy: 3), Game.Texts);
         Refused("COMING SOON...");
+
+        Game.Tap("RightButton", thenWait: 1);
+        Assert.Null(ShownMap);
+        Assert.Contains(Game.Texts, text => text.Contains("LEVEL3") && text.Contains("COMING SOON"));
+        Assert.DoesNotContain(Game.Texts, text => text.Contains("UNLOCK"));
+        Assert.Contains("LeftButton", Game.Buttons);
+        Assert.DoesNotContain("RightButton", Game.Buttons);
     }
 
     [Theory]
@@ -114,7 +124,7 @@ public sealed class MapTests : PlayScenario
         for (var i = 0; i < 5; i++)
             Game.Tap("BallButton");
         Game.Tap("RightButton", thenWait: 1);
-        Assert.Contains(Game.Texts, text => text.Contains("LEVEL1"));
+        Assert.Contains("EXTEND ALL STEPS IN <color=#FFC800> LEVEL1</color>\r\n<size=10>TO UNLOCK</size>", Game.Texts);
         Assert.Contains("LeftButton", Game.Buttons);
         Assert.DoesNotContain(Game.Buttons, name => name is "RightButton" or "BallButton");
         Assert.Null(Scene.Find<FireRateBar>()); // Nothing there to speed up.

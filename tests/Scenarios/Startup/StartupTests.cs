@@ -185,8 +185,9 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheToastOfAFailedRetryKeepsClearOfThePanelsTexts(bool atStartup)
+    public void TheToastOfAFailedRetryCoversNothingOfThePanel(bool atStartup)
     {
+        Vector3? rest = null;
         if (atStartup)
         {
             server.Stop();
@@ -196,14 +197,23 @@ public sealed class StartupTests : IDisposable
         else
         {
             Start();
+            rest = Place().Position;
             LoseConnection();
         }
 
         Retry();
         var toast = Scene.Find<ToastBase>()!.toastMessageGO;
-        var texts = Scene.ActiveObjects.Single(target => target.Name == "ConnectionPanel").FindAllInChildren<Label>();
+        var panel = Scene.ActiveObjects.Single(target => target.Name == "ConnectionPanel").Subtree().ToArray();
         for (Assert.True(toast.IsActive); toast.IsActive; host.RunFrames())
-            Assert.DoesNotContain(texts, text => Box(text.SceneObject).Overlaps(Box(toast)));
+            Assert.DoesNotContain(panel, part => Box(part).Overlaps(Box(toast)));
+
+        // Once the panel is gone, the game's toasts are where they were.
+        server.Start();
+        Retry();
+        if (rest is not null)
+            Assert.Equal(rest, Place().Position);
+
+        static Transform Place() => Scene.Find<ToastBase>()!.toastMessageGO.Transform.Parent!;
 
         static Rect Box(SceneObject target) =>
             target.RectTransform.Rect.Transformed(target.Transform.LocalToWorld.Flattened());

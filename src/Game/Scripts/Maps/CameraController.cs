@@ -14,6 +14,9 @@ public sealed class CameraController : Component
     /// <summary>World units between the bottom controls and what hangs under the floor, at the lowest view.</summary>
     private const float ClearOfControls = 0.3f;
 
+    /// <summary>The least gap above the bottom controls at which a sign is seen as apart from them.</summary>
+    private const float SignApart = 0.1f;
+
     public required float sensitivity;
 
     /// <summary>The lowest and the highest y of the camera. The lowest follows the shown map.</summary>
@@ -26,8 +29,9 @@ public sealed class CameraController : Component
 
     private Camera view = null!;
 
-    // The highest of the controls along the screen's bottom, the speed bar, which the lowest view keeps the sign above.
+    // The highest of the controls along the screen's bottom, the speed bar, with the pieces drawn over its edge.
     private RectTransform? bottomControls;
+    private RectTransform[] bottomControlParts = [];
     private Camera ortho = null!;
     private Vector3 diff;
     private Vector3 firstPos;
@@ -51,6 +55,11 @@ public sealed class CameraController : Component
         ortho = ObjectManager.Instance!.OrthoCamera;
         view = SceneObject.Get<Camera>();
         bottomControls = Scene.Find<FireRateBar>()?.SceneObject.RectTransform;
+        bottomControlParts =
+        [
+            .. bottomControls?.SceneObject.Subtree(includeInactive: true)
+                .Select(part => part.Transform).OfType<RectTransform>() ?? [],
+        ];
         if (KelmoraManagers.Instance.SystemControlManager!.IsIpad)
             view.OrthographicSize = TabletSize;
 
@@ -73,6 +82,13 @@ public sealed class CameraController : Component
 
     protected override void OnPhysicsStep() => Transform.Position -= diff * FollowPerStep;
 
+    // After every move of the frame: a sign that the bottom controls would cut shows not at all.
+    protected override void OnLateFrame()
+    {
+        if (ActionManager.ActiveMapController?.Invoke() is { } map && ControlsTop() is { } top)
+            map.ShowSignAbove(top + SignApart);
+    }
+
     private void SetCameraPos(MapController? activeMap)
     {
         var target = (activeMap?.Transform.Position ?? mapManager.LockedMapImagePos) with { Z = Transform.Position.Z };
@@ -93,17 +109,39 @@ public sealed class CameraController : Component
     private void SetCameraLowerBound() =>
         verticalBounds.X = ActionManager.ActiveMapController?.Invoke()?.LowerBoundary + FloorMargin ?? 0f;
 
-    /// <summary>The lower limit, or lower still where the controls would cover the sign under the floor.</summary>
+    /// <summary>
+    /// Where the floor's view ends. With a sign under the floor it is the lower limit, or lower still where the
+    /// controls would cover the sign. Without one the floor rests just above the controls, with no room kept for a
+    /// sign that is gone. Never above the top, which a short toy would otherwise pass.
+    /// </summary>
     private float LowestY()
     {
-        if (ActionManager.ActiveMapController?.Invoke() is not { } map || bottomControls is not { SceneObject.IsActive: true })
+        if (ActionManager.ActiveMapController?.Invoke() is not { } map || ControlsTop() is not { } top)
             return verticalBounds.X;
 
-        var rect = bottomControls.Rect;
-        var top = ortho.WorldToScreen(bottomControls.ToWorldPoint(new Vector2(rect.Center.X, rect.Max.Y).AtDepth())).Y;
+        var clear = Transform.Position.Y + map.LowestSight - ClearOfControls - top;
+        var lowest = map.HasSign ? Math.Min(verticalBounds.X, clear) : clear;
+        return Math.Min(lowest, verticalBounds.Y);
+    }
+
+    /// <summary>The world y of the highest drawn edge of the bottom controls, in the view as it stands.</summary>
+    private float? ControlsTop()
+    {
+        if (bottomControls is not { SceneObject.IsActive: true })
+            return null;
+
+        var highest = float.MinValue;
+        foreach (var part in bottomControlParts)
+        {
+            if (!part.SceneObject.IsActive)
+                continue;
+
+            var edge = part.ToWorldPoint(new Vector2(part.Rect.Center.X, part.Rect.Max.Y).AtDepth());
+            highest = Math.Max(highest, ortho.WorldToScreen(edge).Y);
+        }
+
         var height = view.ViewSize.Y;
-        var clear = map.LowestSight - ClearOfControls + height / 2f - top / Screen.Height * height;
-        return Math.Min(verticalBounds.X, clear);
+        return Transform.Position.Y - height / 2f + highest / Screen.Height * height;
     }
 
     // A finger that came down during a glide starts its drag now; measured from the last one, the camera would leap.

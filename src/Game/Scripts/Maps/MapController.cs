@@ -21,6 +21,9 @@ public sealed class MapController : Component
     private int mapIndex;
     private float lowerBound;
 
+    // How far the floor itself is drawn below its level.
+    private float floorDepth;
+
     /// <summary>Whether the map is now the shown one and, if not, whether it stands still.</summary>
     public event Action<bool, bool>? OnCurrentStateChanged;
 
@@ -34,16 +37,28 @@ public sealed class MapController : Component
     /// <summary>The world y of the last active part's floor.</summary>
     public float LowerBoundary => lowerBound;
 
-    /// <summary>The world y that a view of the floor must reach down to: the sign's edge while a sign hangs there.</summary>
+    /// <summary>Whether a sign hangs under the floor. Once the next toy is bought, none does.</summary>
+    public bool HasSign => nextButton.SceneObject.IsActiveSelf;
+
+    /// <summary>
+    /// The world y that a view of the floor must reach down to, where the floor comes to rest: the sign's edge while
+    /// a sign hangs there, else the floor's own.
+    /// </summary>
     public float LowestSight =>
-        nextButton.SceneObject.IsActiveSelf
-            ? nextButton.Bottom - lower.Transform.Position.Y + lowerBound
-            : lowerBound;
+        HasSign ? nextButton.Bottom - lower.Transform.Position.Y + lowerBound : lowerBound - floorDepth;
+
+    /// <summary>Shows the sign only while it lies wholly above that world y: it is seen whole or not at all.</summary>
+    public void ShowSignAbove(float y)
+    {
+        if (HasSign)
+            nextButton.SetInSight(nextButton.Bottom >= y);
+    }
 
     public void Init(LevelScriptable mapScriptable, int index)
     {
         analyticsTracker = AnalyticsTracker.Instance;
         nextButton = SceneObject.GetInChildren<NextToyButton>(includeInactive: true);
+        floorDepth = lower.Transform.Position.Y - FloorBottom();
         (this.mapScriptable, mapIndex) = (mapScriptable, index);
         ballSpawner.Init(index);
         mapParts = new Queue<MapPart>(SceneObject.FindAllInChildren<MapPart>(includeInactive: true));
@@ -138,6 +153,16 @@ public sealed class MapController : Component
             + $"and was lowered to {top}.");
         upgrade.upgradeLevel = top;
         return true;
+    }
+
+    private float FloorBottom()
+    {
+        var sign = nextButton.Transform;
+        var floor = lower.FindAllInChildren<Renderer>(includeInactive: true)
+            .Where(picture => !picture.Transform.IsWithin(sign))
+            .Select(picture => picture.WorldBounds.Min.Y)
+            .DefaultIfEmpty(lower.Transform.Position.Y);
+        return floor.Min();
     }
 
     private void RestoreMap()

@@ -64,8 +64,10 @@ public sealed class MapManager : Singleton<MapManager>
         SetLockedText();
     }
 
-    private void SetLockedText() => lockedText.Text =
-        $"EXTEND ALL STEPS IN <color=#FFC800> LEVEL{activatedMaps.Count}</color>\r\n<size=10>TO UNLOCK</size>";
+    // Past the last toy there is nothing to unlock yet.
+    private void SetLockedText() => lockedText.Text = activatedMaps.Count < levels.Length
+        ? $"EXTEND ALL STEPS IN <color=#FFC800> LEVEL{activatedMaps.Count}</color>\r\n<size=10>TO UNLOCK</size>"
+        : $"<color=#FFC800>LEVEL{activatedMaps.Count + 1}</color> IS ON ITS WAY\r\n<size=10>COMING SOON</size>";
 
     private void SwitchMap(int direction)
     {

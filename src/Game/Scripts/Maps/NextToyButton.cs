@@ -38,6 +38,13 @@ public sealed class NextToyButton : Component, IWorldPressHandler
         scaleTween = Transform.TweenScale(1f, 0.2f).From(Vector3.Zero).WithEase(Ease.OutBack);
     }
 
+    /// <summary>A sign out of sight can't be pressed either, even where no control covers it.</summary>
+    public void SetInSight(bool isInSight)
+    {
+        button.SceneObject.SetActive(isInSight);
+        SceneObject.Get<BoxCollider2D>().IsEnabled = isInSight;
+    }
+
     public void SetButton(bool isMax)
     {
         unlocked = isMax;
@@ -57,13 +64,14 @@ public sealed class NextToyButton : Component, IWorldPressHandler
             return;
         }
 
+        // A sign with nothing for sale answers so at any money, whatever price the remote list holds for it.
         PressFeedback();
-        if (PrefManager.GetMoney < price)
-            ActionManager.ShowToastMessage?.Invoke("NOT ENOUGH MONEY");
-        else if (canClick && MapManager.UnlockedMapCount < ActionManager.LevelCount!())
-            Sell();
-        else
+        if (!canClick || MapManager.UnlockedMapCount >= ActionManager.LevelCount!())
             ActionManager.ShowToastMessage?.Invoke("COMING SOON...");
+        else if (PrefManager.GetMoney < price)
+            ActionManager.ShowToastMessage?.Invoke("NOT ENOUGH MONEY");
+        else
+            Sell();
     }
 
     protected override void OnStart()

@@ -3,7 +3,9 @@ namespace Kelmora;
 /// <summary>The toast of the game scene, which rises before it goes.</summary>
 public sealed class ToastMessage : ToastBase
 {
-    private const float Rise = 200f;
+    /// <summary>How far the toast rises, in the units of the place it stands in.</summary>
+    public const float Rise = 200f;
+
     private const float RiseTime = 0.5f;
 
     public void Message(string text)

@@ -1,0 +1,96 @@
+using GameProject;
+using Kelmora;
+
+namespace Zumbralo.Scenarios.Play;
+
+/// <summary>The sign under a toy's floor among the bottom controls, and the room kept for it at the floor.</summary>
+public sealed class SignTests : PlayScenario
+{
+    private const string Sign = "NextToyButton";
+
+    /// <param name="factor">Of the banner strip, on every device class; 0 keeps the defaults.</param>
+    [Theory]
+    [InlineData(1080, 1920, 220, 0f, 2)] // It poked out beside Extend.
+    [InlineData(768, 1024, 132, 0f, 2)] // It showed between the buttons and the banner.
+    [InlineData(768, 1024, 132, 4f, 1)] // A new player's touched the speed bar.
+    [InlineData(480, 960, 180, 4.5f, 7)]
+    [InlineData(540, 960, 367, 0f, AllSections)]
+    public void ASignShowsWholeAboveTheControlsOrNotAtAll(int width, int height, int dpi, float factor, int extend)
+    {
+        var setup = new GameSetup { Screen = new(width, height, dpi), Maps = [new SavedMap(Extend: extend)] };
+        Begin(Raised(setup, factor).PastTutorial());
+        AssertWholeOrNone();
+        for (var drags = 0; drags < 40 && SignOnScreen() is not { Y: > 0f }; drags++)
+        {
+            Drag(0.3f);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                Game.Host.RunFrames();
+                AssertWholeOrNone(atRest: false);
+            }
+        }
+
+        ScrollToFloor();
+        AssertWholeOrNone();
+        Assert.NotNull(SignOnScreen());
+    }
+
+    [Theory]
+    [InlineData(480, 960, 180, 0f)]
+    [InlineData(540, 960, 367, 4.5f)]
+    [InlineData(768, 1024, 132, 0f)]
+    [InlineData(1080, 1920, 220, 4f)]
+    public void OnceTheNextToyIsBoughtTheLowestViewEndsAtTheFloor(int width, int height, int dpi, float factor)
+    {
+        var setup = new GameSetup { Screen = new(width, height, dpi), Maps = [new SavedMap(Extend: AllSections)] };
+        Begin(Raised(setup, factor).PastTutorial(Fortune));
+        ScrollToFloor();
+        Game.Tap(Sign, thenWait: 2);
+        Game.Tap("LeftButton", thenWait: 1);
+        ScrollToFloor();
+
+        var floor = ShownMap!.lower.FindAllInChildren<Renderer>().Select(picture => picture.WorldBounds.Min.Y).Min();
+        var gap = Camera.Main!.WorldToScreen(new Vector3(0f, floor, 0f)).Y - ControlsTop();
+        Assert.InRange(gap / height, 0f, 0.03f);
+    }
+
+    private static GameSetup Raised(GameSetup setup, float factor)
+    {
+        string[] keys = factor > 0f ? ["banner_size_tablet", "banner_size_low_phone", "banner_size_high_phone"] : [];
+        foreach (var key in keys)
+            setup.Remote[key] = factor;
+        return setup;
+    }
+
+    /// <summary>Of what the shown toy's sign draws, in screen points; null when it draws nothing.</summary>
+    private static Rect? SignOnScreen()
+    {
+        var sign = ShownMap!.SceneObject.FindInChildren<NextToyButton>()?.SceneObject;
+        var pictures = sign?.FindAllInChildren<Renderer>().Where(picture => picture.IsRunning).ToArray();
+        if (pictures is not { Length: > 0 })
+            return null;
+
+        var bounds = pictures.Select(picture => picture.WorldBounds).Aggregate((a, b) => a.Union(b));
+        return Rect.Between(
+            Camera.Main!.WorldToScreen(bounds.Min).XY(), Camera.Main!.WorldToScreen(bounds.Max).XY());
+    }
+
+    /// <summary>In screen points, the highest drawn edge of the speed bar, which stands above the upgrades.</summary>
+    private static float ControlsTop()
+    {
+        var bar = Scene.Find<FireRateBar>()!.SceneObject;
+        var camera = Camera.Showing(Layers.UI)!;
+        return bar.Subtree().Select(part => part.Transform).OfType<RectTransform>()
+            .Max(part => camera.WorldToScreen(part.ToWorldPoint(part.Rect.Max.AtDepth())).Y);
+    }
+
+    /// <param name="atRest">A sign that has just come into sight can be pressed from the next physics step.</param>
+    private void AssertWholeOrNone(bool atRest = true)
+    {
+        var sign = SignOnScreen();
+        var inSight = sign is { } box && box.Max.Y > 0f;
+        Assert.True(!inSight || sign!.Value.Y > ControlsTop(), $"{sign} under the controls' top {ControlsTop()}");
+        if (atRest)
+            Assert.Equal(inSight, Game.Buttons.Contains(Sign));
+    }
+}
