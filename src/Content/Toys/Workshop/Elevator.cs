@@ -17,7 +17,7 @@ internal sealed record Elevator(Swatch Paint, Point Bottom, float Rise, int Cups
 
     // A cup holds two balls, so that a feeder lifts a full toy's balls as fast as they come round, and no queue
     // forms behind it in a lift further down.
-    private const float Reach = 0.52f;
+    private const float Reach = 0.45f;
 
     private Vector2 Top => Vector2.UnitY * Rise;
 
