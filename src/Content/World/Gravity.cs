@@ -1,7 +1,12 @@
 namespace Zumbralo.Content.World;
 
-/// <summary>Far stronger than the earth's, or balls would float out of fast notches and dawdle on ramps.</summary>
+/// <summary>
+/// Far stronger than the earth's, or balls would float out of fast notches and dawdle on ramps; and strong enough
+/// that a ball comes round a whole toy in about twenty seconds, as quickly as the toy's income promises.
+/// </summary>
 internal sealed class Gravity : Component
 {
-    protected override void OnCreated() => World2D.Gravity = new Vector2(0f, -35f);
+    public const float Strength = 60f;
+
+    protected override void OnCreated() => World2D.Gravity = new Vector2(0f, -Strength);
 }

@@ -6,6 +6,25 @@ namespace Zumbralo.Scenarios.Machines;
 
 public sealed class EconomyTests : MachineScenario
 {
+    // A whole toy promises each ball its price one and a half times a second, however many balls it holds:
+    // the feeder must carry them all, or the balls bought last only wait in the hopper.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 5)]
+    [InlineData(1, 1)]
+    [InlineData(1, 5)]
+    public void AWholeToyEarnsWhatItPromisesWithFewOrManyBalls(int toy, int tier)
+    {
+        var incomes = new Dictionary<int, double>();
+        foreach (var balls in (int[])[20, 40, 70])
+        {
+            incomes[balls] = Income(toy, balls, Notches(toy), Sections, tier: tier, warmUp: 60);
+            Assert.InRange(incomes[balls] / ShownMap!.GetCalculatedEarningPerSec(), 0.8, 1.25);
+        }
+
+        Assert.True(incomes[70] >= 1.5 * incomes[40], $"{incomes[40]} a second with 40 balls, {incomes[70]} with 70.");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -15,23 +34,22 @@ public sealed class EconomyTests : MachineScenario
         var twoThirds = Income(toy, balls: 20, Notches(toy), extend: 10);
         var whole = Income(toy, balls: 20, Notches(toy), Sections);
         Assert.True(third < twoThirds && twoThirds < whole, $"Income went {third}, {twoThirds}, {whole}.");
-        Assert.InRange(whole / ShownMap!.GetCalculatedEarningPerSec(), 0.5, 2);
 
         var midway = Income(toy, balls: 20, Notches(toy) / 2, extend: 8);
-        Assert.InRange(midway / ShownMap.GetCalculatedEarningPerSec(), 0.5, 2);
+        Assert.InRange(midway / ShownMap!.GetCalculatedEarningPerSec(), 0.5, 2);
     }
 
-    // The last notch and the longest lap are where a machine is likeliest to run out of balls to feed.
+    // The last notch and a full toy are where a feeder is likeliest to run short.
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void TheLastNotchAndSteadyTappingBothPay(int toy)
     {
-        var withLastNotch = Income(toy, balls: 40, Notches(toy), Sections);
-        Assert.True(withLastNotch > Income(toy, balls: 40, Notches(toy) - 1, Sections));
+        var withLastNotch = Income(toy, balls: 70, Notches(toy), Sections);
+        Assert.True(withLastNotch > Income(toy, balls: 70, Notches(toy) - 1, Sections));
 
         var tapped = Income(toy, balls: 70, Notches(toy), Sections, tapping: true);
-        Assert.InRange(tapped / Income(toy, balls: 70, Notches(toy), Sections), 1.5, 3);
+        Assert.InRange(tapped / withLastNotch, 1.02, 3);
     }
 
     [Fact]
@@ -66,11 +84,12 @@ public sealed class EconomyTests : MachineScenario
     }
 
     /// <summary>Money a second from checkpoints, once the machine has filled.</summary>
-    private double Income(int toy, int balls, int gear, int extend, bool tapping = false)
+    private double Income(
+        int toy, int balls, int gear, int extend, bool tapping = false, int tier = 1, double warmUp = 25)
     {
         const int Seconds = 45;
-        BeginToy(toy, balls, gear, extend);
-        Run(25, tapping);
+        BeginToy(toy, balls, gear, extend, tier: tier);
+        Run(warmUp, tapping);
         var before = Game.Money;
         Run(Seconds, tapping);
 

@@ -3,7 +3,7 @@ using Zumbralo.Scenarios.Play;
 
 namespace Zumbralo.Scenarios.Machines;
 
-/// <summary>One toy on show, with tier-1 balls. Toys are numbered from 0.</summary>
+/// <summary>One toy on show, with balls of one tier. Toys are numbered from 0.</summary>
 public abstract class MachineScenario : PlayScenario
 {
     protected const int Sections = 15;
@@ -13,10 +13,10 @@ public abstract class MachineScenario : PlayScenario
 
     protected static int Notches(int toy) => toy == 0 ? 6 : 8;
 
-    protected void BeginToy(int toy, int balls, int gear, int extend, int money = 0)
+    protected void BeginToy(int toy, int balls, int gear, int extend, int money = 0, int tier = 1)
     {
         Game?.Dispose();
-        var shown = new SavedMap(Gear: gear, Extend: extend) { Balls = BallsOfTier(1, balls) };
+        var shown = new SavedMap(Gear: gear, Extend: extend) { Balls = BallsOfTier(tier, balls) };
         Begin(new GameSetup
         {
             Maps = toy == 0 ? [shown] : [new SavedMap(), shown],

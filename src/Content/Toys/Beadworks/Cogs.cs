@@ -10,6 +10,9 @@ internal sealed class Cogs() : Section(height: 3.7)
         Rail(Palette.Green, (Right, -0.2), (1.85, -0.6));
         Wheel(Palette.Orange, (-1.16, -1.6), speed: -1.8, cog);
         Wheel(Palette.Purple, (1.16, -1.6), speed: 1.8, cog);
-        Funnel(Palette.Green, (0, -3.5), drop: 0.8);
+        Funnel(Palette.Green, (0, -3.2), drop: 0.7, spout: 0.3);
+
+        // Under its collar the funnel's neck lets a bead only fall.
+        Checkpoint((-0.6, -3.57), (0.6, -3.57));
     }
 }

@@ -7,7 +7,7 @@ internal sealed class Pinball() : Section(height: 4.0)
     {
         Point[] lane = [(Left, -2.9), (-1.5, -3.35)];
         Funnel(Palette.Teal, (0, -0.95));
-        Bumper(Palette.Orange, (0, -2.3), radius: 0.48, bounce: 0.8);
+        Bumper(Palette.Orange, (0, -2.3), radius: 0.48, bounce: 0.6);
         Bumper(Palette.Red, (-1.6, -1.85), radius: 0.4, bounce: 0.9);
         Bumper(Palette.Blue, (1.6, -1.85), radius: 0.4, bounce: 0.9);
         Rail(Palette.Grey, lane);

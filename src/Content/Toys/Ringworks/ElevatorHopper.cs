@@ -6,10 +6,10 @@ internal sealed class ElevatorHopper() : Section(height: 8.3)
     protected override void Draw()
     {
         Rail(Palette.Teal, Bend((-1.3, 0.05), (-0.55, -0.2), (-0.7, -1.3)));
-        Rail(Palette.Magenta, (Left, -3.9), (1.1, -5.85));
-        JamBreaker(Palette.Orange, [(Left, -4.6), (0.12, -5.7)], (-0.05, -4.8), (0.05, -5.35), (-0.15, -4.2),
+        Rail(Palette.Magenta, (Left, -3.9), (0.75, -5.85));
+        JamBreaker(Palette.Orange, [(Left, -4.6), (-0.23, -5.7)], (-0.4, -4.8), (-0.3, -5.35), (-0.5, -4.2),
             width: 0.9, strength: 6);
-        Lift(new Elevator(Palette.Green, Bottom: (1.5, -6.1), Rise: 4.75f, Cups: 8, LapTime: 6.1f) { IsFeeder = true });
+        Lift(new Elevator(Palette.Green, Bottom: (1.15, -6.1), Rise: 4.75f, Cups: 8, LapTime: 5.6f) { IsFeeder = true });
 
         Entrance((1.9, -2.6), (Right, -2.6));
         Checkpoint((1.8, -3.4), (Right, -3.4));

@@ -15,8 +15,9 @@ internal sealed record Elevator(Swatch Paint, Point Bottom, float Rise, int Cups
     /// <summary>Its cups are the notches that the Gear upgrade opens.</summary>
     public bool IsFeeder { get; init; }
 
-    /// <summary>A feeder's cup holds one ball. Any other holds two, so that no queue forms behind the feeder.</summary>
-    private float Reach => IsFeeder ? 0.18f : 0.52f;
+    // A cup holds two balls, so that a feeder lifts a full toy's balls as fast as they come round, and no queue
+    // forms behind it in a lift further down.
+    private const float Reach = 0.45f;
 
     private Vector2 Top => Vector2.UnitY * Rise;
 

@@ -4,10 +4,10 @@ namespace Zumbralo.Content.Toys.Workshop;
 internal sealed record NotchedWheel(Swatch Paint, float Radius, int Notches)
 {
     private const float PocketDepth = 0.4f;
-    private const float PocketHalfAngle = 9.5f;
+    private const float PocketHalfAngle = 19f;
 
     // Without a slope leading in, balls skip a fast pocket, and tapping would make the player poorer.
-    private const float LeadInAngle = 22f;
+    private const float LeadInAngle = 16f;
     private const float LeadInDepth = 0.14f;
 
     public SceneObject Build(out List<GearPlaceHolder> blockers)

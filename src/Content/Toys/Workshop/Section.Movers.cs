@@ -3,6 +3,10 @@ namespace Zumbralo.Content.Toys.Workshop;
 // What moves.
 internal abstract partial class Section
 {
+    // A little faster than the motor, so that its notches, two beads each, take a full toy's beads as fast as they
+    // come round.
+    private const float FeederSpeed = 1.25f;
+
     /// <summary>A pad on a coil that stands upright on <paramref name="foot"/>; its face may be tilted.</summary>
     protected void Trampoline(Swatch paint, Point foot, double width, double tilt, double bounce) =>
         Add(new Spring(paint, (float)width, (float)tilt, (float)bounce).Build(foot, Spring.Upright));
@@ -38,13 +42,13 @@ internal abstract partial class Section
     }
 
     /// <summary>Figures around an axle, turned by the toy's motor, and so faster while the player taps.</summary>
-    /// <param name="speed">As a multiple of the feeder's; positive is counter-clockwise.</param>
+    /// <param name="speed">As a multiple of the motor's; positive is counter-clockwise.</param>
     protected void Wheel(Swatch paint, Point axle, double speed, params Figure[] figures) =>
         Motorised(axle, (float)speed, Rotor(paint, figures).With(Decal.Hub(default, 0.15f)), []);
 
     /// <summary>The notched wheel whose notches the Gear upgrade opens. It turns clockwise.</summary>
     protected void Feeder(Point axle, NotchedWheel wheel) =>
-        Motorised(axle, speed: -1f, wheel.Build(out var blockers), blockers);
+        Motorised(axle, -FeederSpeed, wheel.Build(out var blockers), blockers);
 
     /// <summary>An elevator, driven by the toy's motor.</summary>
     protected void Lift(Elevator elevator) => gears.Add(elevator.Build());

@@ -1,8 +1,14 @@
+using Zumbralo.Content.World;
+
 namespace Zumbralo.Content.Toys.Workshop;
 
 /// <summary>A force field and the chevrons that explain it.</summary>
 internal static class Wind
 {
+    // The strengths of the toys' fields were set under this gravity, where 2.8 just matches it. A field grows with
+    // gravity, so that each keeps lifting, and each jet puffing, as it was made to.
+    private const float TunedGravity = 35f;
+
     private const float Spacing = 0.42f;
     private const float SecondsPerChevron = 0.3f;
 
@@ -31,7 +37,7 @@ internal static class Wind
         new SceneObject("Field", (from + to) / 2f)
         {
             new BoxCollider2D(Vector2.Distance(from, to), width) { IsTrigger = true },
-            new ForceField { magnitude = strength },
+            new ForceField { magnitude = strength * Gravity.Strength / TunedGravity },
         }.Turned((to - from).Heading());
 
     private static SceneObject[] Chevrons(int count, Vector2 at, float streamWidth, float heading)
