@@ -6,7 +6,7 @@ namespace Zumbralo.Content.World;
 /// </summary>
 internal sealed class Gravity : Component
 {
-    public const float Strength = 60f;
+    public const float Strength = 55f;
 
     protected override void OnCreated() => World2D.Gravity = new Vector2(0f, -Strength);
 }
