@@ -2,7 +2,7 @@ namespace Zumbralo.Content.World;
 
 /// <summary>
 /// Far stronger than the earth's, or balls would float out of fast notches and dawdle on ramps; and strong enough
-/// that a ball comes round a whole toy in about twenty seconds, as quickly as the toy's income promises.
+/// that a ball comes round a whole toy in twenty to twenty-five seconds, about as quickly as its income promises.
 /// </summary>
 internal sealed class Gravity : Component
 {
