@@ -92,6 +92,9 @@ public sealed class Body2D : Component
     /// <summary>Where it was when the latest step began.</summary>
     internal Vector2 StepStart { get; private set; }
 
+    /// <summary>Its angle in radians when the current step began.</summary>
+    internal float StepStartAngle { get; private set; }
+
     /// <summary>Pushes through the next physics step.</summary>
     public void AddForce(Vector2 force) => Native.ApplyForce(force.ToAether());
 
@@ -115,7 +118,7 @@ public sealed class Body2D : Component
 
         if (NeedsFitting)
             Fit(world);
-        StepStart = Native.Position.ToNumerics();
+        (StepStart, StepStartAngle) = (Native.Position.ToNumerics(), Native.Rotation);
     }
 
     internal void MoveTransform()

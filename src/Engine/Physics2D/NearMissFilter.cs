@@ -7,8 +7,9 @@ namespace Zumbralo.Engine.Physics2D;
 
 /// <summary>
 /// After moving the bodies, the library searches every contact for a time of impact, and each search makes garbage.
-/// Most are of a ball that only rolled on or passed near something static. This switches those off for the search,
-/// which changes no outcome: the library switches a contact on again at the next step, and when its ball is deflected.
+/// Most are of a ball that only rolled on or passed near something static, or near a wheel or lift that the motor
+/// turns. This switches those off for the search, which changes no outcome: the library switches a contact on again
+/// at the next step, and when its ball is deflected.
 /// </summary>
 /// <remarks>It is a broad phase because nothing else is called between the move and the search.</remarks>
 internal sealed class NearMissFilter : DynamicTreeBroadPhase, IBroadPhase
@@ -35,17 +36,31 @@ internal sealed class NearMissFilter : DynamicTreeBroadPhase, IBroadPhase
         }
     }
 
+    /// <param name="still">Static, or kinematic: moved by the motor, not by what it meets.</param>
     private static bool IsNearMiss(Fixture still, Fixture moving)
     {
-        if (still.Body.BodyType != BodyType.Static || moving.Shape is not CircleShape { Position: { X: 0f, Y: 0f } })
+        if (still.Body.BodyType == BodyType.Dynamic || moving.Shape is not CircleShape { Position: { X: 0f, Y: 0f } })
             return false;
 
-        var from = still.Body.GetLocalPoint(((Collider2D)moving.Tag).Body!.StepStart.ToAether()).ToNumerics();
+        // Seen from the shape, where the ball began the step and where it ended it.
+        var (from, turn) = StartSeenFrom(still, ((Collider2D)moving.Tag).Body!.StepStart);
         var to = still.Body.GetLocalPoint(moving.Body.Position).ToNumerics();
 
-        // On its way the ball cannot have come nearer than by heading straight for the shape and straight away again.
-        var nearest = (Distance(still.Shape, from) + Distance(still.Shape, to) - Vector2.Distance(from, to)) / 2f;
+        // On its way the ball cannot have come nearer than by heading straight for the shape and straight away again,
+        // but for the bend that the shape's turning puts in that way: within twice the arc of the farther end.
+        var bend = 2f * Math.Max(from.Length(), to.Length()) * turn;
+        var nearest = (Distance(still.Shape, from) + Distance(still.Shape, to) - Vector2.Distance(from, to)) / 2f - bend;
         return nearest > still.Shape.Radius + moving.Shape.Radius - HarmlessOverlap;
+    }
+
+    /// <returns>The point in the shape's own coordinates at the start of the step, and how far it has turned since.</returns>
+    private static (Vector2 Point, float Turn) StartSeenFrom(Fixture still, Vector2 point)
+    {
+        if (still.Body.BodyType != BodyType.Kinematic || ((Collider2D)still.Tag).Body is not { } body)
+            return (still.Body.GetLocalPoint(point.ToAether()).ToNumerics(), 0f);
+
+        var local = Vector2.Transform(point - body.StepStart, Matrix3x2.CreateRotation(-body.StepStartAngle));
+        return (local, MathF.Abs(still.Body.Rotation - body.StepStartAngle));
     }
 
     /// <summary>To the shape's centre, middle line or outline, which its radius surrounds.</summary>

@@ -25,6 +25,24 @@ public class BodyTests : PhysicsTest
         AssertNear(new Vector2(0f, RestingHeight), ball.Transform.Position.XY(), Skin);
     }
 
+    // The search for impacts passes over a ball that only went near a moving body; one falling onto it must still land.
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(1.5f, 0f)]
+    [InlineData(0f, 3f)]
+    public void ABallFromHighUpLandsOnAThinFloorThatTheMotorMoves(float speed, float degreesASecond)
+    {
+        var floor = new SceneObject("Floor") { new BoxCollider2D(8f, Thickness) }.Spawn().Add(new Body2D(BodyKind.Kinematic));
+        // From so high that it falls further in a step than the floor and the ball are thick.
+        var ball = SpawnBall(0f, 300f);
+        Host.Wait(7.5);
+        (floor.Velocity, floor.AngularVelocity) = (new Vector2(speed, 0f), degreesASecond);
+        Host.Wait(2.5);
+
+        var height = Vector2.Dot(ball.Transform.Position.XY() - floor.Transform.Position.XY(), floor.Transform.Up.XY());
+        Assert.InRange(height, RestingHeight - Skin, RestingHeight + Skin);
+    }
+
     [Theory]
     [InlineData(true, 1f)]
     [InlineData(true, 3f)]
