@@ -6,19 +6,7 @@ public static class AtomicFile
     private static readonly int[] DiskFullCodes = [28, unchecked((int)0x80070027), unchecked((int)0x80070070)];
 
     /// <summary>Replaces a file so that a crash at any moment leaves either the old or the new content whole.</summary>
-    public static void Write(string path, string text)
-    {
-        var staged = Stage(path, text);
-        try
-        {
-            staged.Commit();
-        }
-        catch (Exception failure) when (failure.IsFileFailure())
-        {
-            staged.TryDiscard();
-            throw;
-        }
-    }
+    public static void Write(string path, string text) => Stage(path, text).Commit();
 
     /// <summary>
     /// Writes the new content under a temporary name and waits for the disk; <see cref="StagedFile.Commit"/> then puts

@@ -149,7 +149,10 @@ internal sealed class SettingsFile
 
     private static string Text(Dictionary<string, object> snapshot) => Json.Write(snapshot, indented: true);
 
-    /// <summary>Stages every file before renaming any, and renames them in order. When one is refused, none is.</summary>
+    /// <summary>
+    /// Stages every file before renaming any, and renames them in order. When one is refused staging, none is renamed;
+    /// when a rename is refused, the files after it are not renamed either.
+    /// </summary>
     /// <returns>The file that was refused and why, or null.</returns>
     private static Refused? WriteTogether(IReadOnlyList<(string Path, string Text)> files)
     {
@@ -175,7 +178,7 @@ internal sealed class SettingsFile
             }
             catch (Exception failure) when (failure.IsFileFailure())
             {
-                staged[next..].ForEach(each => each.TryDiscard());
+                staged[(next + 1)..].ForEach(each => each.TryDiscard());
                 return new Refused(staged[next].Path, failure);
             }
         }

@@ -12,11 +12,21 @@ public sealed class StagedFile
     /// <summary>The file that this content is to replace.</summary>
     public string Path { get; }
 
-    /// <summary>Replaces the file in one rename.</summary>
-    public void Commit() => File.Move(temporary, Path, overwrite: true);
-
-    /// <summary>Takes the temporary file away, leaving the file as it was.</summary>
-    public void Discard() => File.Delete(temporary);
+    /// <summary>
+    /// Replaces the file in one rename. When the disk refuses, the file stays as it was and the new content goes.
+    /// </summary>
+    public void Commit()
+    {
+        try
+        {
+            File.Move(temporary, Path, overwrite: true);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            TryDiscard();
+            throw;
+        }
+    }
 
     /// <exception cref="FileInTheWayException">A folder stands where the file or its temporary name belongs.</exception>
     /// <remarks>A refused write leaves no temporary file behind, not even an empty one.</remarks>
@@ -41,12 +51,15 @@ public sealed class StagedFile
         return staged;
     }
 
-    /// <summary>Discards, unless the disk refuses that too; the next write of the file takes the name over.</summary>
+    /// <summary>
+    /// Takes the temporary file away, leaving the file as it was, unless the disk refuses that too; the next write of
+    /// the file takes the name over.
+    /// </summary>
     internal void TryDiscard()
     {
         try
         {
-            Discard();
+            File.Delete(temporary);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
