@@ -29,8 +29,11 @@ public sealed class NextToyButton : Component, IWorldPressHandler
     private RemoteManager remoteManager = null!;
     private bool unlocked;
 
+    // Asked about every frame, by the camera that keeps the sign whole or out of sight.
+    private BoxCollider2D Collider => field ??= SceneObject.Get<BoxCollider2D>();
+
     /// <summary>The world y of the sign's lower edge.</summary>
-    public float Bottom => Transform.Position.Y + SceneObject.Get<BoxCollider2D>().Rect.Min.Y;
+    public float Bottom => Transform.Position.Y + Collider.Rect.Min.Y;
 
     public void ActivateButton()
     {
@@ -42,7 +45,7 @@ public sealed class NextToyButton : Component, IWorldPressHandler
     public void SetInSight(bool isInSight)
     {
         button.SceneObject.SetActive(isInSight);
-        SceneObject.Get<BoxCollider2D>().IsEnabled = isInSight;
+        Collider.IsEnabled = isInSight;
     }
 
     public void SetButton(bool isMax)
