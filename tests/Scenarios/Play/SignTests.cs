@@ -8,17 +8,17 @@ public sealed class SignTests : PlayScenario
 {
     private const string Sign = "NextToyButton";
 
-    /// <param name="factor">Of the banner strip, on every device class; 0 keeps the defaults.</param>
+    /// <param name="factor">Of the banner strip, on every device class; null keeps the defaults.</param>
     [Theory]
-    [InlineData(1080, 1920, 220, 0f, 2)] // It poked out beside Extend.
-    [InlineData(768, 1024, 132, 0f, 2)] // It showed between the buttons and the banner.
+    [InlineData(1080, 1920, 220, null, 2)] // It poked out beside Extend.
+    [InlineData(768, 1024, 132, null, 2)] // It showed between the buttons and the banner.
     [InlineData(768, 1024, 132, 4f, 1)] // A new player's touched the speed bar.
     [InlineData(480, 960, 180, 4.5f, 7)]
-    [InlineData(540, 960, 367, 0f, AllSections)]
-    public void ASignShowsWholeAboveTheControlsOrNotAtAll(int width, int height, int dpi, float factor, int extend)
+    [InlineData(540, 960, 367, null, AllSections)]
+    public void ASignShowsWholeAboveTheControlsOrNotAtAll(int width, int height, int dpi, float? factor, int extend)
     {
         var setup = new GameSetup { Screen = new(width, height, dpi), Maps = [new SavedMap(Extend: extend)] };
-        Begin(Raised(setup, factor).PastTutorial());
+        Begin(setup.WithBannerFactor(factor).PastTutorial());
         AssertWholeOrNone();
         for (var drags = 0; drags < 40 && SignOnScreen() is not { Y: > 0f }; drags++)
         {
@@ -36,14 +36,14 @@ public sealed class SignTests : PlayScenario
     }
 
     [Theory]
-    [InlineData(480, 960, 180, 0f)]
+    [InlineData(480, 960, 180, null)]
     [InlineData(540, 960, 367, 4.5f)]
-    [InlineData(768, 1024, 132, 0f)]
+    [InlineData(768, 1024, 132, null)]
     [InlineData(1080, 1920, 220, 4f)]
-    public void OnceTheNextToyIsBoughtTheLowestViewEndsAtTheFloor(int width, int height, int dpi, float factor)
+    public void OnceTheNextToyIsBoughtTheLowestViewEndsAtTheFloor(int width, int height, int dpi, float? factor)
     {
         var setup = new GameSetup { Screen = new(width, height, dpi), Maps = [new SavedMap(Extend: AllSections)] };
-        Begin(Raised(setup, factor).PastTutorial(Fortune));
+        Begin(setup.WithBannerFactor(factor).PastTutorial(Fortune));
         ScrollToFloor();
         Game.Tap(Sign, thenWait: 2);
         Game.Tap("LeftButton", thenWait: 1);
@@ -52,14 +52,6 @@ public sealed class SignTests : PlayScenario
         var floor = ShownMap!.lower.FindAllInChildren<Renderer>().Select(picture => picture.WorldBounds.Min.Y).Min();
         var gap = Camera.Main!.WorldToScreen(new Vector3(0f, floor, 0f)).Y - ControlsTop();
         Assert.InRange(gap / height, 0f, 0.03f);
-    }
-
-    private static GameSetup Raised(GameSetup setup, float factor)
-    {
-        string[] keys = factor > 0f ? ["banner_size_tablet", "banner_size_low_phone", "banner_size_high_phone"] : [];
-        foreach (var key in keys)
-            setup.Remote[key] = factor;
-        return setup;
     }
 
     /// <summary>Of what the shown toy's sign draws, in screen points; null when it draws nothing.</summary>
@@ -79,9 +71,8 @@ public sealed class SignTests : PlayScenario
     private static float ControlsTop()
     {
         var bar = Scene.Find<FireRateBar>()!.SceneObject;
-        var camera = Camera.Showing(Layers.UI)!;
         return bar.Subtree().Select(part => part.Transform).OfType<RectTransform>()
-            .Max(part => camera.WorldToScreen(part.ToWorldPoint(part.Rect.Max.AtDepth())).Y);
+            .Max(part => Interface.OnScreen(part).Max.Y);
     }
 
     /// <param name="atRest">A sign that has just come into sight can be pressed from the next physics step.</param>
