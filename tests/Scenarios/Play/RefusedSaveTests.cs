@@ -20,6 +20,9 @@ public sealed class RefusedSaveTests : PlayScenario
     {
         var map = type == UpgradeType.Ball ? new SavedMap(Ball: level) : new SavedMap(Gear: level);
         Begin(money, map);
+
+        // A write of the settings under way would hold the temporary name that the obstacle takes.
+        SettingsStore.Save();
         var obstacle = Directory.CreateDirectory(Path.Join(Game.DataFolder, refused + ".tmp"));
 
         Tap($"{type}Button");
