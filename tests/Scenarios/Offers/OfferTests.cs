@@ -181,11 +181,11 @@ public class OfferTests : OfferScenario
     [Fact]
     public void ASpecialOfferNeedsNoPanelAndOneWithoutAButtonRunsUntilTheSceneReloads()
     {
-        Start((OfferData, "goldenball_2_false,autotap_2_true"));
+        Start((OfferData, "goldenball_5_false,autotap_5_true"));
         ActionManager.ActivateSpecialOffer!(GoldenBall, EventSourceType.Standard);
         ActionManager.ActivateSpecialOffer(AutoTap, EventSourceType.Standard);
         Assert.Equal([GoldenBall, AutoTap], Running);
-        Game.Wait(3);
+        Game.Wait(6);
         Assert.Equal([GoldenBall], Running);
 
         Game.Tap("SettingsButton", thenWait: 1);

@@ -57,7 +57,7 @@ internal static class RandomSetup
             [RemoteManager.DUPLICATE_MAX_TIER_OFFER_LVL] = random.Next(2, 5),
             [RemoteManager.CP_ACTIVATION_LEVEL] = 0,
             [RemoteManager.OFFER_DATA_FUNNEL] = string.Join(',', offers
-                .Select(offer => $"{offer}_{random.Pick(3, 10, 45)}_{random.Pick("true", "true", "false")}")
+                .Select(offer => $"{offer}_{random.Pick(5, 10, 45)}_{random.Pick("true", "true", "false")}")
                 .Append("duplicatetier_0_true")),
         };
         foreach (var key in Switches)
