@@ -34,6 +34,7 @@ public sealed class AdBreakBarTests : AdScenario
     {
         Setup.Settings["inter_play_pref"] = 1;
         Play((BarSwitch, true), (LaterCountdown, SoonestBreak));
+        // At 38 of 40 the countdown is past 94 %.
         Assert.InRange(
             Game.WaitUntil(() => Bar.Transform.LocalScale.X > 1.3f), SoonestBreak - 2, SoonestBreak - 1.5);
         WatchInterstitial();

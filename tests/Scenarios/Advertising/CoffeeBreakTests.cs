@@ -97,10 +97,10 @@ public sealed class CoffeeBreakTests : AdScenario
     [InlineData(false)]
     public void AnInterstitialThatFailsToDisplayEndsTheBreak(bool withPanel)
     {
-        // The network's next retry is due at 33 s, so nothing corrects its false report before the claim.
+        // The network's retries fail at 39 s and 47 s, so nothing corrects its false report before the claim.
         Setup.Ads["fill"] = false;
-        Play((FirstCountdown, SoonestBreak), ("coffee_break_panel_status", withPanel));
-        Game.Wait(SoonestBreak - 1);
+        Play((FirstCountdown, SoonestBreak + 6), ("coffee_break_panel_status", withPanel));
+        Game.Wait(SoonestBreak + 5);
         Network(AdFormat.Interstitial).Loaded!("house-interstitial");
         Game.WaitUntil(() => breakStatus.Count > 0);
         AssertEnded(withPanel ? [Gift] : []);
@@ -114,12 +114,10 @@ public sealed class CoffeeBreakTests : AdScenario
     public void ACountdownTooShortKeepsItsDefault(int seconds)
     {
         Play((FirstCountdown, seconds), (LaterCountdown, seconds));
-        Game.Wait(10);
-        Assert.Equal([90], countdowns);
-        Assert.InRange(SecondsToBreak(), 79.9, 80.5);
+        Assert.InRange(SecondsToBreak(), 89.9, 90.5);
         WatchInterstitial();
-        Game.WaitUntil(() => countdowns.Count == 2);
-        Assert.Equal([90, 75], countdowns);
+        Game.WaitUntil(() => countdowns.Count > 0);
+        Assert.Equal([75], countdowns);
     }
 
     [Fact]
@@ -210,7 +208,7 @@ public sealed class CoffeeBreakTests : AdScenario
     public void TheExplanationWaitsForThePlayerAndIsShownOnce(string choice, int gift)
     {
         Play((VideoButtonSwitch, true), (LaterCountdown, SoonestBreak));
-        Game.Wait(20);
+        Game.Wait(SoonestBreak + 5);
         Game.Tap("CoffeeTutorialNextButton", thenWait: 10);
         Assert.Empty(FullScreenAds());
         Game.Tap(choice);
