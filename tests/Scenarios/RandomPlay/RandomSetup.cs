@@ -63,7 +63,7 @@ internal static class RandomSetup
         foreach (var key in Switches)
             remote[key] = random.Next(3) > 0;
         foreach (var key in Timers)
-            remote[key] = random.Pick(4, 8, 8, 15, 30);
+            remote[key] = (int)RemoteManager.RangeOfEachKey[key].Least + random.Pick(4, 8, 8, 15, 30);
         return remote;
     }
 }

@@ -49,11 +49,8 @@ public sealed partial class RemoteManager
     /// </summary>
     private const int LeastBetweenBreaks = 40;
 
-    /// <summary>
-    /// Seconds between offers. None at all is a setting of its own: each kind is offered in turn until all run, and
-    /// each offer waits to be answered.
-    /// </summary>
-    private const int LeastBetweenOffers = 0;
+    /// <summary>Seconds between offers, each of which pauses play until it is answered: three a minute at most.</summary>
+    private const int LeastBetweenOffers = 20;
 
     /// <summary>An offer that ran for less would be over before the player saw what it did.</summary>
     private const int LeastOfferSeconds = 5;
