@@ -12,8 +12,9 @@ public sealed class MapController : Component
 
     public required BallSpawner ballSpawner;
 
-    /// <summary>Around the origin: within the walls and under the roof, and down to any depth.</summary>
+    /// <summary>Around the map's origin: within the walls and under the roof, and down to any depth.</summary>
     public required Rect inside;
+
     public BallTier maxMapTier = BallTier.Tier8;
 
     private NextToyButton nextButton = null!;

@@ -86,6 +86,7 @@ public sealed partial class RemoteManager
         newOfferFunnel = ReadList(NEW_OFFER_FUNNEL, KelmUtil.NEW_OFFER_FUNNEL, KelmEnum.GetWholeOfferFunnel);
         newOfferFunnelCooldownFirst = Int(NEW_OFFER_FUNNEL_COOLDOWN_FIRST, 110);
         newOfferFunnelCooldownLoop = Int(NEW_OFFER_FUNNEL_COOLDOWN_LOOP, 95);
+        // The one number that is brought into its range rather than defaulted: a version past either is the nearest.
         offerFunnelVersion = Store.TryGetInt(OFFER_FUNNEL_VERSION, out var version)
             ? (int)Math.Clamp(version, Ranges[OFFER_FUNNEL_VERSION].Least, Ranges[OFFER_FUNNEL_VERSION].Most)
             : 1;
