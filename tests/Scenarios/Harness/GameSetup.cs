@@ -37,7 +37,7 @@ public sealed record GameSetup
     /// <summary>The same, but no interstitial, offer, promotion or review request interrupts play.</summary>
     public GameSetup Undisturbed()
     {
-        const int Never = 1_000_000;
+        const int Never = 86_400; // A day, the longest wait that the remote values may set.
         return this with
         {
             Settings = new(Settings) { [PrefManager.RATE_US_REQUEST_PREF] = 1 },

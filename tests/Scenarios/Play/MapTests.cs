@@ -69,18 +69,25 @@ public sealed class MapTests : PlayScenario
         Assert.InRange(Game.WaitUntil(() => ball.Transform.Position == spawnPoint.Position), 5.9, 12.1);
     }
 
-    // Nothing is for sale past the last toy, whatever price the remote list holds for a third.
+    // Nothing is for sale past the last toy, whatever price the remote list holds for a third, nor will extending bring
+    // it: the sign says so at every level.
     [Theory]
-    [InlineData(0)]
-    [InlineData(Fortune)]
-    public void TheLastToyHasNothingToSellAndItsSignShowsNoPrice(int money)
+    [InlineData(1, 0)]
+    [InlineData(8, Fortune)]
+    [InlineData(15, 0)]
+    [InlineData(15, Fortune)]
+    public void TheLastToyHasNothingToSellAndItsSignShowsNoPrice(int extend, int money)
     {
-        Begin(money, new SavedMap(), new SavedMap(Extend: AllSections));
+        Begin(money, new SavedMap(), new SavedMap(Extend: extend));
         Game.Tap("RightButton", thenWait: 1);
         ScrollToFloor();
+        Assert.Contains("TOY 3", Game.Texts);
         Assert.Contains("COMING SOON", Game.Texts);
-        Assert.DoesNotContain(PriceOnSign(toy: 3), Game.Texts);
+        Assert.DoesNotContain(Game.Texts, text => text is "EXTEND TO MAX" or "NEXT TOY" || text == PriceOnSign(toy: 3));
         Refused("COMING SOON...");
+        Assert.DoesNotContain("Extend To Max First!", Game.Texts);
+        if (extend < 15)
+            return;
 
         Game.Tap("RightButton", thenWait: 1);
         Assert.Null(ShownMap);

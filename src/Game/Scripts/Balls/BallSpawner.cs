@@ -29,6 +29,9 @@ public sealed class BallSpawner : Component
 
     public Transform SpawnPoint => spawnPoint;
     public int MapIndex => mapController.MapIndex;
+
+    /// <inheritdoc cref="MapController.Cabinet"/>
+    public Rect Cabinet => mapController.Cabinet;
     public bool HasMergable => hasMergable;
 
     /// <summary>
