@@ -59,29 +59,21 @@ public sealed class RefusedSaveTests : PlayScenario
     [InlineData(EventLog.FileName)]
     public void AFolderWhereALoneFileBelongsHoldsNoProgressBack(string obstacle)
     {
-        Begin(5000, new SavedMap());
-        Game.Quit();
-        var inTheWay = Path.Join(Game.DataFolder, obstacle);
-        File.Delete(inTheWay);
-        Directory.CreateDirectory(inTheWay);
-        Game.Start();
-        Tap("PlayButton");
-
+        Begin(new GameSetup { Maps = [new()], Obstacles = [obstacle] }.PastTutorial(5000));
         Tap("GearButton");
         Tap("GearButton");
         Watch(seconds: 20);
-        var shown = (Level(UpgradeType.Gear), Game.Money);
-        Assert.Equal(3, shown.Item1);
-        Assert.Null(SettingsStore.Refusal);
-        var file = Path.GetFileName(obstacle.Replace(".tmp", "", StringComparison.Ordinal));
-        Assert.All(Errors(), error => Assert.StartsWith($"{file} could not be written", error));
-        Assert.NotEmpty(Errors());
-
+        var (shown, refusal, errors) = ((Level(UpgradeType.Gear), Game.Money), SettingsStore.Refusal, Errors());
         Game.Quit();
         Assert.Equal(shown, OnDisk(UpgradeType.Gear));
         Game.Start();
         Assert.Equal(3, Level(UpgradeType.Gear));
+
+        Assert.Null(refusal);
         Assert.DoesNotContain(told, text => text.StartsWith(SaveNotice.RefusedText, StringComparison.Ordinal));
+        var file = obstacle.Replace(".tmp", "", StringComparison.Ordinal);
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.StartsWith($"{file} could not be written", error));
     }
 
     private string[] Errors() =>
