@@ -31,6 +31,9 @@ public sealed record GameSetup
     /// <summary>Served in place of the shipped ads.json.</summary>
     public Dictionary<string, object> Ads { get; init; } = [];
 
+    /// <summary>Names in the data folder where a folder stands in the way of the file that the game writes there.</summary>
+    public string[] Obstacles { get; init; } = [];
+
     /// <summary>When false the run is handed over before its first frame, for tests of the start-up scene.</summary>
     public bool WaitsForMain { get; init; } = true;
 
@@ -84,6 +87,8 @@ public sealed record GameSetup
         var record = new { mapData = Maps.Select((map, index) => map.ToRecord(index)) };
         if (Maps.Length > 0)
             Write(folder, "GameData.json", new { name = new[] { record } });
+        foreach (var obstacle in Obstacles)
+            Directory.CreateDirectory(Path.Join(folder, obstacle));
     }
 
     internal void WriteServices(string folder)
