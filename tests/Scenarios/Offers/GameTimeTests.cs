@@ -20,9 +20,9 @@ public sealed class GameTimeTests : OfferScenario
     private long[] Moments(bool topSpeed)
     {
         Setup.Remote[RemoteManager.INTERSTITIAL_ACTIVE] = true;
-        Setup.Remote[RemoteManager.INTERSTITIAL_TIME_FIRST] = 10;
+        Setup.Remote[RemoteManager.INTERSTITIAL_TIME_FIRST] = 40;
         Setup.Remote[RemoteManager.INTERSTITIAL_TIME] = 500;
-        Start(("new_offer_funnel", $"rw_{AutoTap}"), (FirstWait, 40));
+        Start(("new_offer_funnel", $"rw_{AutoTap}"), (FirstWait, 60));
         var start = Clock.Time;
         if (topSpeed)
             Press(Key.C);
