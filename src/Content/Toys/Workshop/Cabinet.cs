@@ -30,7 +30,7 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
     private const float Shoulder = Ceiling - 0.55f;
     private const float TubeExit = Ceiling - 0.3f;
 
-    private static readonly Vector2 FloorLow = new(-Side, -1.3f);
+    private static readonly Vector2 FloorLow = new(-Side, -1.7f);
     private static readonly Vector2 FloorHigh = new(Side, -0.4f);
 
     private readonly Material glass = Paints.Print(Palette.Blue.Light, 0.24f);
