@@ -30,6 +30,7 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
     private const float Shoulder = Ceiling - 0.55f;
     private const float TubeExit = Ceiling - 0.3f;
 
+    // Steep enough that balls dropped in a crowd by the last section roll apart and on into the tube.
     private static readonly Vector2 FloorLow = new(-Side, -1.7f);
     private static readonly Vector2 FloorHigh = new(Side, -0.4f);
 
