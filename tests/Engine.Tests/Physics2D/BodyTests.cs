@@ -43,6 +43,29 @@ public class BodyTests : PhysicsTest
         Assert.InRange(height, RestingHeight - Skin, RestingHeight + Skin);
     }
 
+    // What a moving body sweeps through in a step is no near miss, though the ball lies clear of it before and after:
+    // the ball's start has to be seen from where the body began the step.
+    [Theory]
+    [InlineData("a floor rising at 100 a second", 0f, 0.8f)]
+    [InlineData("a bar turning at 2400° a second", 1f, 0.35f)]
+    public void ABodyThatTheMotorDrivesStrikesAHoveringBallThatItSweepsThroughInAStep(string what, float x, float y)
+    {
+        var isFloor = what.Contains("floor");
+        Collider2D shape = isFloor
+            ? new BoxCollider2D(4f, Thickness)
+            : new LineCollider2D(0.16f, Vector2.Zero, new Vector2(1.5f, 0f));
+        var mover = new SceneObject("Mover") { shape }.Spawn().Add(new Body2D(BodyKind.Kinematic));
+        var ball = new SceneObject("Ball", new Vector2(x, y)) { new CircleCollider2D(BallRadius) }.Spawn()
+            .Add(new Body2D { IgnoresGravity = true });
+        (mover.Velocity, mover.AngularVelocity) = (isFloor ? new Vector2(0f, 100f) : Vector2.Zero, isFloor ? 0f : 2400f);
+        Host.RunFrames();
+
+        if (isFloor)
+            Assert.True(ball.Transform.Position.Y > mover.Transform.Position.Y, "The floor rose through the ball.");
+        else
+            Assert.True(ball.Velocity.Length() > 1f, "The bar passed through the ball.");
+    }
+
     [Theory]
     [InlineData(true, 1f)]
     [InlineData(true, 3f)]

@@ -137,13 +137,16 @@ public sealed class MapTests : PlayScenario
         Assert.NotNull(Scene.Find<FireRateBar>());
     }
 
-    // A toy that has not been shown yet runs, but pays only its income; beside the locked view the last toy pays both.
+    // A toy that has not been shown yet stands still and pays only its income; beside the locked view the last toy pays
+    // both.
     [Fact]
     public void OnlyTheShownToyAndTheOneBesideTheLockedViewEarnThroughTheirBalls()
     {
         Begin(0, new SavedMap(), new SavedMap(Gear: 8, Extend: 15) { Balls = BallsOfTier(8, 20) });
         var (unseen, ring) = (Map(1).GetCalculatedEarningPerSec(), Balls(map: 1)[0].BallPrize);
+        var unseenBalls = Positions(map: 1);
         Assert.InRange(EarnedInTenSeconds() - 10 * unseen, 0, ring - 1); // What the first toy's one bead earned.
+        Assert.Equal(unseenBalls, Positions(map: 1));
 
         Game.Tap("RightButton");
         Game.Tap("RightButton", thenWait: 1);
