@@ -33,7 +33,8 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
     /// <summary>Between the faces of the walls, under the roof's arch, and down to far below any floor.</summary>
     public static readonly Rect Inside = Rect.Between(new Vector2(LeftFace, -1000f), new Vector2(RightFace, Shoulder));
 
-    private static readonly Vector2 FloorLow = new(-Side, -1.3f);
+    // Steep enough that balls dropped in a crowd by the last section roll apart and on into the tube.
+    private static readonly Vector2 FloorLow = new(-Side, -1.7f);
     private static readonly Vector2 FloorHigh = new(Side, -0.4f);
 
     private readonly Material glass = Paints.Print(Palette.Blue.Light, 0.24f);
