@@ -7,12 +7,19 @@ internal struct PaintHistory
     private Vector2 scale;
     private Color tint;
     private long frame;
+    private bool wasSteady;
 
-    /// <summary>Notes this frame's look, and answers false when it differs from that of the frame before.</summary>
+    /// <summary>
+    /// Notes this frame's look, and answers false when it differs from that of the frame before. Asked again in the
+    /// same frame, it gives the same answer.
+    /// </summary>
     public bool IsSteady(Vector2 newScale, Color newTint)
     {
-        var steady = Image is null || Clock.Frame > frame + 1 || (newScale == scale && newTint == tint);
+        if (frame == Clock.Frame && Image is not null)
+            return wasSteady;
+
+        wasSteady = Image is null || Clock.Frame > frame + 1 || (newScale == scale && newTint == tint);
         (scale, tint, frame) = (newScale, newTint, Clock.Frame);
-        return steady;
+        return wasSteady;
     }
 }

@@ -16,6 +16,10 @@ internal sealed partial class Painter : IDisposable
     private const float Invisible = 1f / 512f;
     private const float NearestDepth = 0.01f;
 
+    // Turned bakes are this many pixels apart at the rim, which is as smooth as snapping to whole pixels.
+    private const float TurnStepPixels = 1f;
+    private const long MostTurnedBytes = 8 << 20;
+
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -90,12 +94,19 @@ internal sealed partial class Painter : IDisposable
     public static Vector2 ScaleOf(in Matrix3x2 m) =>
         new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
-    public void Draw(Drawing drawing, in Matrix3x2 toPixels, Color tint, ref PaintHistory history)
+    public void Draw(Drawing drawing, in Matrix3x2 toPixels, Color tint, ref PaintHistory history) =>
+        Draw(drawing, toPixels, tint, ref history, mayResample: true);
+
+    /// <param name="mayResample">
+    /// False to draw it only if that is done with an upright copy, at rest or from a bake turned in advance.
+    /// </param>
+    /// <returns>Whether it was drawn, or needed no drawing.</returns>
+    public bool Draw(Drawing drawing, in Matrix3x2 toPixels, Color tint, ref PaintHistory history, bool mayResample)
     {
         var scale = ScaleOf(toPixels);
         var pixels = drawing.Bounds.Size * scale;
         if (tint.A < Invisible || !(pixels.X * pixels.Y > 0.1f) || !IsInView(drawing.Bounds, toPixels))
-            return;
+            return true;
 
         var opaqueTint = tint.WithAlpha(1f);
         var exactScale = RoundUp(scale, SteadyStepsPerOctave);
@@ -103,10 +114,16 @@ internal sealed partial class Painter : IDisposable
         var bakeScale = isSteady ? exactScale : RoundUp(scale, MovingStepsPerOctave);
         var fits = MathF.Min(1f, MathF.Sqrt(LargestBakePixels / (pixels.X * pixels.Y)));
         var key = new BakeKey(drawing, bakeScale * fits, Vector2.Zero, isSteady ? opaqueTint : Color.White);
+        var turn = isSteady && fits == 1f ? TurnOf(toPixels, key) : null;
+        if (turn is null && !mayResample)
+            return false;
+
         imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
-        history.Image = isSteady && fits == 1f && IsUpright(toPixels)
-            ? Copy(key, toPixels.Translation, pixels.X * pixels.Y < SmallImagePixels, history.Image)
+        var isSmall = pixels.X * pixels.Y < SmallImagePixels;
+        history.Image = turn is { } degrees
+            ? Copy(key with { Turn = degrees }, toPixels.Translation, isSmall && degrees == 0f, history.Image)
             : Resample(cache.Get(key, history.Image), toPixels, isSteady ? Color.White : opaqueTint);
+        return true;
     }
 
     /// <summary>Stretches ready-made pixels over a rectangle.</summary>
@@ -198,6 +215,34 @@ internal sealed partial class Painter : IDisposable
 
         float Step(float value) =>
             float.Exp2(MathF.Ceiling(MathF.Log2(value) * stepsPerOctave - 0.1f) / stepsPerOctave);
+    }
+
+    /// <returns>
+    /// The angle of the nearest bake turned in advance; null where the drawing is skewed or mirrored, or where bakes
+    /// at every angle would take too much memory.
+    /// </returns>
+    private static float? TurnOf(in Matrix3x2 toPixels, in BakeKey key)
+    {
+        if (IsUpright(toPixels))
+            return 0f;
+
+        const float Skew = 1e-3f;
+        var radians = MathF.Atan2(-toPixels.M12, toPixels.M11);
+        var (sin, cos) = MathF.SinCos(radians);
+        var height = new Vector2(toPixels.M21, toPixels.M22).Length();
+        if (MathF.Abs(toPixels.M21 + height * sin) > height * Skew || MathF.Abs(toPixels.M22 + height * cos) > height * Skew)
+            return null;
+
+        var radius = key.Drawing.Reach * MathF.Max(key.Scale.X, key.Scale.Y);
+        var side = 2f * radius + 3f;
+        var symmetry = key.Scale.X == key.Scale.Y ? key.Drawing.Symmetry : 1;
+        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Tau * radius / TurnStepPixels / symmetry));
+        if (steps * (long)(side * side * 4f) > MostTurnedBytes)
+            return null;
+
+        var step = 360f / symmetry / steps;
+        var nearest = (int)MathF.Round(float.RadiansToDegrees(radians) / step) % steps;
+        return (nearest < 0 ? nearest + steps : nearest) * step;
     }
 
     /// <param name="isSmall">Small things are baked for each half pixel too, so that they glide.</param>
