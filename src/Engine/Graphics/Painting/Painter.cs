@@ -30,6 +30,9 @@ internal sealed partial class Painter : IDisposable
 
     /// <summary>Takes the same clips as the canvas, but none of the drawing.</summary>
     private SKCanvas? mirror;
+
+    /// <summary>Where what is painted goes, in place of the canvas, while one renderer is recorded.</summary>
+    private List<PaintOp>? recording;
     private Matrix4x4 worldToPixels;
     private float pixelsPerUnit;
     private Rect viewport;
@@ -131,63 +134,30 @@ internal sealed partial class Painter : IDisposable
     {
         var toRect = Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height)
             * Matrix3x2.CreateTranslation(rect.X, rect.Max.Y);
-        imagePaint.Color = Color.White.WithAlpha(opacity).ToSkia();
-        canvas.SetMatrix((toRect * toPixels).ToSkia());
-        canvas.DrawImage(image, SKPoint.Empty, Smooth, imagePaint);
-        canvas.ResetMatrix();
+        Emit(PaintOp.Resample(image, toRect * toPixels, Color.White.WithAlpha(opacity).ToSkia(), Color.White));
     }
 
     /// <summary>Paints a shape in one colour without baking it; for what is tiny or never the same twice.</summary>
-    public void Fill(Shape shape, in Matrix3x2 toPixels, Color color)
-    {
-        flatPaint.Color = color.ToSkia();
-        canvas.SetMatrix(toPixels.ToSkia());
-        canvas.DrawPath(shape.Path, flatPaint);
-        canvas.ResetMatrix();
-    }
+    public void Fill(Shape shape, in Matrix3x2 toPixels, Color color) =>
+        Emit(PaintOp.FillPath(shape.Path, toPixels, color.ToSkia()));
 
-    public void Fill(Rect rect, in Matrix3x2 toPixels, Color color)
-    {
-        flatPaint.Color = color.ToSkia();
-        canvas.SetMatrix(toPixels.ToSkia());
-        canvas.DrawRect(rect.ToSkia(), flatPaint);
-        canvas.ResetMatrix();
-    }
+    public void Fill(Rect rect, in Matrix3x2 toPixels, Color color) =>
+        Emit(PaintOp.FillRect(rect, toPixels, color.ToSkia()));
 
     /// <summary>Lends the canvas, in pixels, to what is neither a drawing nor a plain fill.</summary>
-    public void Paint(Action<SKCanvas> paint) => paint(canvas);
+    public void Paint(Action<SKCanvas> paint) => Emit(PaintOp.Paint(paint));
 
     /// <summary>Confines drawing to the upright box around a rectangle until <see cref="PopClip"/>.</summary>
-    public void PushClip(Rect rect, in Matrix3x2 toPixels)
-    {
-        var box = rect.Transformed(toPixels).ToSkia();
-        foreach (var target in (ReadOnlySpan<SKCanvas?>)[canvas, mirror])
-        {
-            target?.Save();
-            target?.ClipRect(box);
-        }
-    }
+    public void PushClip(Rect rect, in Matrix3x2 toPixels) => Emit(PaintOp.ClipRect(rect.Transformed(toPixels)));
 
-    public void PushClip(Shape shape, in Matrix3x2 toPixels)
-    {
-        foreach (var target in (ReadOnlySpan<SKCanvas?>)[canvas, mirror])
-        {
-            target?.Save();
-            target?.SetMatrix(toPixels.ToSkia());
-            target?.ClipPath(shape.Path, antialias: true);
-            target?.ResetMatrix();
-        }
-    }
+    public void PushClip(Shape shape, in Matrix3x2 toPixels) => Emit(PaintOp.ClipPath(shape.Path, toPixels));
 
-    public void PopClip()
-    {
-        canvas.Restore();
-        mirror?.Restore();
-    }
+    public void PopClip() => Emit(PaintOp.Restore());
 
     public void Dispose()
     {
         DisposeMeasuring();
+        stillLayer.Dispose();
         cache.Dispose();
         imagePaint.Dispose();
         flatPaint.Dispose();
@@ -195,11 +165,13 @@ internal sealed partial class Painter : IDisposable
 
     private void DrawCameras(Vector2 size, int savedStates)
     {
+        isFirstCamera = true;
         foreach (var camera in Camera.All)
         {
             worldToPixels = camera.WorldToPixels(size);
             pixelsPerUnit = size.Y / camera.ViewSize.Y;
             EngineLog.Guard((camera, painter: this), static x => x.camera.Draw(x.painter));
+            isFirstCamera = false;
             foreach (var target in (ReadOnlySpan<SKCanvas?>)[canvas, mirror])
             {
                 target?.RestoreToCount(savedStates);
@@ -252,7 +224,7 @@ internal sealed partial class Painter : IDisposable
         var snapped = Floor(origin * grid + new Vector2(0.49f)) / grid;
         var pixel = Floor(snapped);
         var baked = cache.Get(key with { Phase = snapped - pixel }, likely);
-        canvas.DrawImage(baked.Image, (pixel + baked.Corner).ToSkia(), Exact, imagePaint);
+        Emit(PaintOp.Copy(baked.Image, pixel + baked.Corner, imagePaint.Color));
         return baked;
 
         static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
@@ -260,13 +232,81 @@ internal sealed partial class Painter : IDisposable
 
     private BakedImage Resample(BakedImage baked, in Matrix3x2 toPixels, Color tint)
     {
-        var isTinted = tint != Color.White;
-        using var filter = isTinted ? SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate) : null;
-        imagePaint.ColorFilter = filter;
-        canvas.SetMatrix((Matrix3x2.CreateScale(1f / baked.Key.Scale.X, -1f / baked.Key.Scale.Y) * toPixels).ToSkia());
-        canvas.DrawImage(baked.Image, baked.Corner.ToSkia(), Smooth, imagePaint);
-        canvas.ResetMatrix();
-        imagePaint.ColorFilter = null;
+        var fromBake = Matrix3x2.CreateTranslation(baked.Corner)
+            * Matrix3x2.CreateScale(1f / baked.Key.Scale.X, -1f / baked.Key.Scale.Y) * toPixels;
+        Emit(PaintOp.Resample(baked.Image, fromBake, imagePaint.Color, tint));
         return baked;
+    }
+
+    /// <summary>Does it now, or keeps it for later while a renderer is being recorded.</summary>
+    private void Emit(in PaintOp op)
+    {
+        if (recording is not null)
+            recording.Add(op);
+        else
+            Execute(op, canvas, mirror);
+    }
+
+    /// <param name="mirror">Takes the clips alone.</param>
+    private void Execute(in PaintOp op, SKCanvas target, SKCanvas? mirror)
+    {
+        switch (op.Kind)
+        {
+            case PaintOpKind.Copy:
+                imagePaint.Color = op.Color;
+                target.DrawImage((SKImage)op.Subject!, op.Matrix.Translation.ToSkia(), Exact, imagePaint);
+                break;
+            case PaintOpKind.Resample:
+                DrawResampled(op, target);
+                break;
+            case PaintOpKind.FillPath or PaintOpKind.FillRect:
+                flatPaint.Color = op.Color;
+                target.SetMatrix(op.Matrix.ToSkia());
+                if (op.Subject is SKPath path)
+                    target.DrawPath(path, flatPaint);
+                else
+                    target.DrawRect(op.Box.ToSkia(), flatPaint);
+                target.ResetMatrix();
+                break;
+            case PaintOpKind.Paint:
+                ((Action<SKCanvas>)op.Subject!)(target);
+                break;
+            case PaintOpKind.ClipRect or PaintOpKind.ClipPath:
+                Clip(op, target);
+                if (mirror is not null)
+                    Clip(op, mirror);
+                break;
+            case PaintOpKind.Restore:
+                target.Restore();
+                mirror?.Restore();
+                break;
+        }
+    }
+
+    private void DrawResampled(in PaintOp op, SKCanvas target)
+    {
+        using var filter = op.Tint != Color.White
+            ? SKColorFilter.CreateBlendMode(op.Tint.ToSkia(), SKBlendMode.Modulate)
+            : null;
+        (imagePaint.Color, imagePaint.ColorFilter) = (op.Color, filter);
+        target.SetMatrix(op.Matrix.ToSkia());
+        target.DrawImage((SKImage)op.Subject!, SKPoint.Empty, Smooth, imagePaint);
+        target.ResetMatrix();
+        imagePaint.ColorFilter = null;
+    }
+
+    private static void Clip(in PaintOp op, SKCanvas target)
+    {
+        target.Save();
+        if (op.Subject is SKPath path)
+        {
+            target.SetMatrix(op.Matrix.ToSkia());
+            target.ClipPath(path, antialias: true);
+            target.ResetMatrix();
+        }
+        else
+        {
+            target.ClipRect(op.Box.ToSkia());
+        }
     }
 }

@@ -1,0 +1,248 @@
+using SkiaSharp;
+
+namespace Zumbralo.Engine.Graphics;
+
+/// <summary>
+/// What stands still under a camera's moving pictures, kept as one picture of the whole screen, so that a frame
+/// copies it once in place of drawing each of its renderers. A renderer joins it once it has laid the same pixels
+/// for a while and nothing that moves lies under it; the picture is mended where one joins or leaves.
+/// </summary>
+internal sealed class StillLayer : IDisposable
+{
+    // Long enough that a pin which swells when it is struck does not join between two strikes.
+    private const int SettleFrames = 10;
+
+    // Mending more than this share of the screen costs about as much as painting it afresh.
+    private const float MostMended = 0.5f;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly Dictionary<Renderer, Track> tracks = [];
+    private readonly List<Entry> entries = [];
+    private readonly List<Rect> moving = [];
+    private HashSet<Renderer> members = [];
+    private HashSet<Renderer> lastMembers = [];
+    private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
+    private List<PaintOp> ops = [];
+    private List<PaintOp> lastOps = [];
+    private List<(Renderer Renderer, Rect Reach)> layered = [];
+    private List<(Renderer Renderer, Rect Reach)> lastLayered = [];
+    private SKSurface? surface;
+    private SKImage? picture;
+    private SKSizeI size;
+    private long frame;
+
+    /// <summary>Draws the renderers in this order onto a canvas that has just been cleared to black.</summary>
+    public void Draw(Painter painter, List<Renderer> renderers, SKCanvas canvas, Rect screen)
+    {
+        frame++;
+        Record(painter, renderers, screen);
+        Choose();
+        if (layered.Count > 0)
+        {
+            Mend(painter, screen);
+            canvas.DrawImage(picture, 0f, 0f, Exact, copyPaint);
+        }
+        else
+        {
+            // It was not mended as its renderers left, so it is painted afresh when any come back.
+            picture?.Dispose();
+            picture = null;
+        }
+
+        foreach (var entry in entries)
+        {
+            if (!entry.IsLayered)
+                painter.Replay(ops, entry.Start, entry.Count, canvas);
+        }
+
+        Forget();
+    }
+
+    public void Dispose()
+    {
+        picture?.Dispose();
+        surface?.Dispose();
+        copyPaint.Dispose();
+    }
+
+    private void Record(Painter painter, List<Renderer> renderers, Rect screen)
+    {
+        ops.Clear();
+        entries.Clear();
+        foreach (var renderer in renderers)
+        {
+            var start = ops.Count;
+            painter.Record(renderer, ops);
+            var count = ops.Count - start;
+            if (!tracks.TryGetValue(renderer, out var track))
+                tracks[renderer] = track = new Track();
+
+            var isSame = track.Frame == frame - 1 && IsSame(lastOps, track.Start, track.Count, start, count);
+            track.Quiet = isSame ? track.Quiet + 1 : 0;
+            (track.Start, track.Count, track.Frame) = (start, count, frame);
+            entries.Add(new Entry(renderer, start, count, ReachOf(start, count, screen), track.Quiet >= SettleFrames));
+        }
+    }
+
+    private bool IsSame(List<PaintOp> before, int beforeStart, int beforeCount, int start, int count)
+    {
+        if (beforeCount != count)
+            return false;
+
+        for (var i = 0; i < count; i++)
+        {
+            if (!before[beforeStart + i].IsSameAs(ops[start + i]))
+                return false;
+        }
+
+        return true;
+    }
+
+    private Rect? ReachOf(int start, int count, Rect screen)
+    {
+        Rect? reach = null;
+        for (var i = start; i < start + count; i++)
+        {
+            var own = ops[i].Reach(screen);
+            if (own.Width > 0f && own.Height > 0f)
+                reach = reach is { } sofar ? sofar.Union(own) : own;
+        }
+
+        return reach;
+    }
+
+    // A still renderer may be painted early, into the layer, only if nothing drawn before it and left out of the
+    // layer lies where it does.
+    private void Choose()
+    {
+        moving.Clear();
+        layered.Clear();
+        members.Clear();
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var entry = entries[i];
+            if (entry.IsSettled && !Overlaps(entry.Reach))
+            {
+                entries[i] = entry with { IsLayered = true };
+                layered.Add((entry.Renderer, entry.Reach ?? default));
+                members.Add(entry.Renderer);
+            }
+            else if (entry.Reach is { } reach)
+            {
+                moving.Add(reach);
+            }
+        }
+    }
+
+    private bool Overlaps(Rect? reach)
+    {
+        if (reach is not { } box)
+            return false;
+
+        foreach (var other in moving)
+        {
+            if (box.Overlaps(other))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Mend(Painter painter, Rect screen)
+    {
+        var wanted = new SKSizeI((int)screen.Width, (int)screen.Height);
+        if (surface is null || picture is null || size != wanted)
+        {
+            picture?.Dispose();
+            surface?.Dispose();
+            (surface, size) = (SKSurface.Create(new SKImageInfo(wanted.Width, wanted.Height)), wanted);
+            Paint(painter, screen);
+            return;
+        }
+
+        if (Changes(screen) is { } changed)
+            Paint(painter, changed.Width * changed.Height > MostMended * screen.Width * screen.Height ? screen : changed);
+    }
+
+    /// <returns>Where the layer's picture is wrong; null where it is right everywhere.</returns>
+    private Rect? Changes(Rect screen)
+    {
+        Rect? changed = null;
+        var (next, last) = (0, 0);
+        foreach (var (renderer, reach) in layered)
+        {
+            if (!lastMembers.Contains(renderer))
+                Add(reach);
+        }
+
+        foreach (var (renderer, reach) in lastLayered)
+        {
+            if (!members.Contains(renderer))
+                Add(reach);
+        }
+
+        // The renderers in both must also be in the same order.
+        while (next < layered.Count && last < lastLayered.Count)
+        {
+            if (!lastMembers.Contains(layered[next].Renderer))
+                next++;
+            else if (!members.Contains(lastLayered[last].Renderer))
+                last++;
+            else if (layered[next++].Renderer != lastLayered[last++].Renderer)
+                return screen;
+        }
+
+        return changed;
+
+        void Add(Rect reach)
+        {
+            if (reach.Width > 0f && reach.Height > 0f)
+                changed = changed is { } sofar ? sofar.Union(reach) : reach;
+        }
+    }
+
+    private void Paint(Painter painter, Rect area)
+    {
+        picture?.Dispose();
+        var target = surface!.Canvas;
+        var box = SKRectI.Ceiling(area.ToSkia(), outwards: true);
+        target.Save();
+        target.ClipRect(box);
+        target.Clear(SKColors.Black);
+        foreach (var entry in entries)
+        {
+            if (entry.IsLayered && entry.Reach is { } reach && reach.Overlaps(area))
+                painter.Replay(ops, entry.Start, entry.Count, target);
+        }
+
+        target.RestoreToCount(1);
+        picture = surface.Snapshot();
+    }
+
+    private void Forget()
+    {
+        foreach (var (renderer, track) in tracks)
+        {
+            if (track.Frame != frame)
+                tracks.Remove(renderer);
+        }
+
+        (ops, lastOps) = (lastOps, ops);
+        (layered, lastLayered) = (lastLayered, layered);
+        (members, lastMembers) = (lastMembers, members);
+    }
+
+    private sealed class Track
+    {
+        public int Start;
+        public int Count;
+        public int Quiet;
+        public long Frame;
+    }
+
+    private readonly record struct Entry(Renderer Renderer, int Start, int Count, Rect? Reach, bool IsSettled)
+    {
+        public bool IsLayered { get; init; }
+    }
+}
