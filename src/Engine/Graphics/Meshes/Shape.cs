@@ -8,24 +8,23 @@ public sealed class Shape
     // Path arithmetic works to a fixed tolerance, which is too coarse for things a fraction of a unit wide.
     private const float WorkingSize = 1000f;
 
-    private readonly Lazy<float> reach;
-    private readonly Lazy<int> symmetry;
+    // Worked out when first asked for, since only what turns needs them.
+    private float? reach;
+    private int? symmetry;
 
     private Shape(SKPath path)
     {
         Path = path;
         Bounds = path.TightBounds.ToRect();
-        reach = new Lazy<float>(FindReach);
-        symmetry = new Lazy<int>(FindSymmetry);
     }
 
     public Rect Bounds { get; }
 
     /// <summary>How far from the origin it reaches.</summary>
-    public float Reach => reach.Value;
+    public float Reach => reach ??= FindReach();
 
     /// <summary>How many times, up to 12, a whole turn about the origin brings it back onto itself.</summary>
-    public int Symmetry => symmetry.Value;
+    public int Symmetry => symmetry ??= FindSymmetry();
 
     internal SKPath Path { get; }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zumbralo.Engine.Graphics;
@@ -15,8 +16,6 @@ internal sealed class StillLayer : IDisposable
     // Mending more than this share of the screen costs about as much as painting it afresh.
     private const float MostMended = 0.5f;
 
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
     private readonly Dictionary<Renderer, Track> tracks = [];
     private readonly List<Entry> entries = [];
     private readonly List<Rect> moving = [];
@@ -28,7 +27,7 @@ internal sealed class StillLayer : IDisposable
     private List<(Renderer Renderer, Rect Reach)> layered = [];
     private List<(Renderer Renderer, Rect Reach)> lastLayered = [];
     private SKSurface? surface;
-    private SKImage? picture;
+    private bool isPainted;
     private SKSizeI size;
     private long frame;
 
@@ -41,13 +40,12 @@ internal sealed class StillLayer : IDisposable
         if (layered.Count > 0)
         {
             Mend(painter, screen);
-            canvas.DrawImage(picture, 0f, 0f, Exact, copyPaint);
+            surface!.Draw(canvas, 0f, 0f, copyPaint);
         }
         else
         {
             // It was not mended as its renderers left, so it is painted afresh when any come back.
-            picture?.Dispose();
-            picture = null;
+            isPainted = false;
         }
 
         foreach (var entry in entries)
@@ -61,7 +59,6 @@ internal sealed class StillLayer : IDisposable
 
     public void Dispose()
     {
-        picture?.Dispose();
         surface?.Dispose();
         copyPaint.Dispose();
     }
@@ -75,9 +72,7 @@ internal sealed class StillLayer : IDisposable
             var start = ops.Count;
             painter.Record(renderer, ops);
             var count = ops.Count - start;
-            if (!tracks.TryGetValue(renderer, out var track))
-                tracks[renderer] = track = new Track();
-
+            ref var track = ref CollectionsMarshal.GetValueRefOrAddDefault(tracks, renderer, out _);
             var isSame = track.Frame == frame - 1 && IsSame(lastOps, track.Start, track.Count, start, count);
             track.Quiet = isSame ? track.Quiet + 1 : 0;
             (track.Start, track.Count, track.Frame) = (start, count, frame);
@@ -152,9 +147,8 @@ internal sealed class StillLayer : IDisposable
     private void Mend(Painter painter, Rect screen)
     {
         var wanted = new SKSizeI((int)screen.Width, (int)screen.Height);
-        if (surface is null || picture is null || size != wanted)
+        if (surface is null || !isPainted || size != wanted)
         {
-            picture?.Dispose();
             surface?.Dispose();
             (surface, size) = (SKSurface.Create(new SKImageInfo(wanted.Width, wanted.Height)), wanted);
             Paint(painter, screen);
@@ -204,7 +198,6 @@ internal sealed class StillLayer : IDisposable
 
     private void Paint(Painter painter, Rect area)
     {
-        picture?.Dispose();
         var target = surface!.Canvas;
         var box = SKRectI.Ceiling(area.ToSkia(), outwards: true);
         target.Save();
@@ -217,7 +210,7 @@ internal sealed class StillLayer : IDisposable
         }
 
         target.RestoreToCount(1);
-        picture = surface.Snapshot();
+        isPainted = true;
     }
 
     private void Forget()
@@ -233,7 +226,7 @@ internal sealed class StillLayer : IDisposable
         (members, lastMembers) = (lastMembers, members);
     }
 
-    private sealed class Track
+    private struct Track
     {
         public int Start;
         public int Count;
