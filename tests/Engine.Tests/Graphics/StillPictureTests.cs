@@ -32,6 +32,7 @@ public class StillPictureTests : PictureTest
         SpawnSquare(Red, new Vector2(0f, 2f), order: 0);
         var (leftPixel, rightPixel) = (Centre - new Vector2(96f, 0f), Centre + new Vector2(96f, 0f));
         Settled();
+        Assert.Equal(SKColors.Red, PixelAt(rightPixel));
 
         left.Material.Color = Blue;
         Assert.Equal(SKColors.Blue, PixelAt(leftPixel));
