@@ -93,8 +93,14 @@ public sealed class Runtime : IDisposable
     {
         // Only after the input, so that a tap which pauses the game stops it in this very frame.
         Clock.AdvanceGameTime();
-        while (Clock.TakePhysicsStep())
-            StepPhysics();
+        var steps = Clock.TakePhysicsSteps();
+        for (var i = 0; i < steps; i++)
+            StepPhysics(null, Clock.PhysicsStep);
+
+        // A timeline that a step enables waits for the next frame.
+        var timelines = Timeline.All;
+        for (int i = 0, count = timelines.Count; i < count && i < timelines.Count; i++)
+            StepTimeline(timelines[i], steps);
 
         Components.RunFrame();
         Routines.ResumeFrameWaits();
@@ -103,12 +109,28 @@ public sealed class Runtime : IDisposable
         Tweens.AdvanceLateFrame();
     }
 
-    private void StepPhysics()
+    private void StepTimeline(Timeline timeline, int gameSteps)
     {
-        Components.RunPhysicsStep();
-        Tweens.AdvancePhysicsStep();
+        timeline.BeginFrame(gameSteps);
+        for (var i = 0; i < timeline.Steps; i++)
+        {
+            StepPhysics(timeline, timeline.StepLength);
+            timeline.EndStep();
+        }
+    }
+
+    /// <param name="timeline">Null for game time.</param>
+    private void StepPhysics(Timeline? timeline, float seconds)
+    {
+        Clock.BeginStep(seconds);
+        Components.RunPhysicsStep(timeline);
+        Tweens.AdvancePhysicsStep(timeline, seconds);
         for (var i = 0; i < Simulations.Count; i++)
-            Simulations[i].Step(Clock.PhysicsStep);
-        Routines.ResumePhysicsWaits();
+        {
+            if (Simulations[i].Timeline == timeline)
+                Simulations[i].Step(seconds);
+        }
+
+        Routines.ResumePhysicsWaits(timeline);
     }
 }

@@ -54,6 +54,8 @@ public sealed class World2D : ISimulation
         return found;
     }
 
+    Timeline? ISimulation.Timeline => Timeline.All.Find(static timeline => timeline.StepsPhysics2D);
+
     void ISimulation.Step(float seconds)
     {
         while (unattached.TryDequeue(out var collider))

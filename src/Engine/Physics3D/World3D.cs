@@ -49,6 +49,8 @@ public sealed class World3D : ISimulation, IBroadPhaseFilter
         return true;
     }
 
+    Timeline? ISimulation.Timeline => null;
+
     void ISimulation.Step(float seconds)
     {
         Synchronize(isStepping: true);

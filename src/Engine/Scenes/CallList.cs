@@ -15,14 +15,15 @@ internal sealed class CallList(string callbackName, Action<Component> call)
             members.Add(component);
     }
 
-    public void CallAll()
+    /// <param name="timeline">Only the members that follow this clock, unless any will do.</param>
+    public void CallAll(Timeline? timeline, bool anyTimeline = false)
     {
         var anyStopped = false;
         for (var i = 0; i < members.Count; i++)
         {
             if (!members[i].IsRunning)
                 anyStopped = true;
-            else if (members[i].IsStarted)
+            else if (members[i].IsStarted && (anyTimeline || members[i].SceneObject.Timeline == timeline))
                 EngineLog.Guard(members[i], call);
         }
 

@@ -14,6 +14,8 @@ public abstract class Component : Entity
 
     public Transform Transform => SceneObject.Transform;
 
+    internal SceneObject? Owner => owner;
+
     public override bool IsAlive => !isDestroyed && (owner?.IsAlive ?? true);
 
     /// <summary>Its own switch. A disabled component gets no frame callbacks; its routines go on.</summary>
@@ -49,7 +51,7 @@ public abstract class Component : Entity
         }
 
         routines ??= [];
-        routine.Begin(routines);
+        routine.Begin(routines, SceneObject.Timeline);
         return routine;
     }
 

@@ -26,7 +26,12 @@ internal sealed class ComponentSchedule
         }
     }
 
-    public void RunPhysicsStep() => Run(physicsStep);
+    /// <param name="timeline">Only the components that follow it; null for game time.</param>
+    public void RunPhysicsStep(Timeline? timeline)
+    {
+        StartNewcomers();
+        physicsStep.CallAll(timeline);
+    }
 
     public void RunFrame() => Run(frame);
 
@@ -35,6 +40,6 @@ internal sealed class ComponentSchedule
     private void Run(CallList list)
     {
         StartNewcomers();
-        list.CallAll();
+        list.CallAll(null, anyTimeline: true);
     }
 }

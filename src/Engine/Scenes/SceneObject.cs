@@ -13,6 +13,8 @@ public sealed partial class SceneObject : Entity, IEnumerable
 {
     private readonly List<Component> components = [];
     private bool isDestroyed;
+    private Timeline? timeline;
+    private bool isTimelineKnown;
 
     public SceneObject(string name, Vector2 position = default) : this(name, position.AtDepth())
     {
@@ -45,6 +47,17 @@ public sealed partial class SceneObject : Entity, IEnumerable
     public RectTransform RectTransform => (RectTransform)Transform;
 
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The clock that it follows: its own, or the nearest ancestor's; null for game time.</summary>
+    public Timeline? Timeline
+    {
+        get
+        {
+            if (!isTimelineKnown)
+                (timeline, isTimelineKnown) = (Find<Timeline>() ?? Transform.Parent?.SceneObject.Timeline, true);
+            return timeline;
+        }
+    }
 
     public override bool IsAlive => !isDestroyed;
 
@@ -132,6 +145,9 @@ public sealed partial class SceneObject : Entity, IEnumerable
     IEnumerator IEnumerable.GetEnumerator() => components.GetEnumerator();
 
     internal void Remove(Component component) => components.Remove(component);
+
+    /// <summary>It or an ancestor got another parent or clock.</summary>
+    internal void ForgetTimeline() => (timeline, isTimelineKnown) = (null, false);
 
     /// <summary>Settles every flag first, so that a waking component finds the objects that wake after it.</summary>
     internal void RefreshActivity()

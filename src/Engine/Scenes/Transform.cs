@@ -160,6 +160,7 @@ public class Transform : Component
 
     private void AnnounceAncestry()
     {
+        SceneObject.ForgetTimeline();
         for (var i = 0; i < SceneObject.Components.Count; i++)
             SceneObject.Components[i].OnAncestryChanged();
         foreach (var child in children)

@@ -33,8 +33,14 @@ public static class Clock
 
     public static double RealTime => Run.Value.RealTime;
 
-    /// <summary>Game time that this frame covers. Within a physics step, use <see cref="PhysicsStep"/>.</summary>
+    /// <summary>Game time that this frame covers. Within a physics step, use <see cref="StepDeltaTime"/>.</summary>
     public static float DeltaTime => (float)Run.Value.Delta;
+
+    /// <summary>
+    /// The time that the physics step under way covers, on the clock of what it is taken for: <see cref="PhysicsStep"/>
+    /// in game time, and shorter on a <see cref="Timeline"/> that steps more often.
+    /// </summary>
+    public static float StepDeltaTime => Run.Value.StepDelta;
 
     public static float RealDeltaTime => (float)Run.Value.RealDelta;
 
@@ -60,15 +66,17 @@ public static class Clock
         state.Unsimulated += state.Delta;
     }
 
-    internal static bool TakePhysicsStep()
+    /// <returns>How many steps of game time this frame takes.</returns>
+    internal static int TakePhysicsSteps()
     {
         var state = Run.Value;
-        if (state.ScaleInForce == 0f || state.Unsimulated < StepSeconds - Tolerance)
-            return false;
-
-        state.Unsimulated -= StepSeconds;
-        return true;
+        var steps = 0;
+        for (; state.ScaleInForce != 0f && state.Unsimulated >= StepSeconds - Tolerance; steps++)
+            state.Unsimulated -= StepSeconds;
+        return steps;
     }
+
+    internal static void BeginStep(float seconds) => Run.Value.StepDelta = seconds;
 
     private sealed class State
     {
@@ -79,6 +87,7 @@ public static class Clock
         public double Delta;
         public double RealDelta;
         public double Unsimulated;
+        public float StepDelta = PhysicsStep;
         public long Frame;
 
         public float ScaleInForce => IsSuspended ? 0f : TimeScale;

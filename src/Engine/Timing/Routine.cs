@@ -8,10 +8,14 @@ public sealed class Routine
     private WaitKind waitKind;
     private long waitFrame;
     private double dueTime;
+    private Timeline? timeline;
 
     internal Routine(IEnumerator<Wait> steps) => this.steps = steps;
 
     public bool IsRunning { get; private set; } = true;
+
+    /// <summary>Its owner's when it began; null for game time.</summary>
+    internal Timeline? Timeline => timeline;
 
     internal bool AwaitsPhysicsStep => waitKind == WaitKind.PhysicsStep;
 
@@ -24,9 +28,10 @@ public sealed class Routine
     }
 
     /// <param name="ownersRoutines">The routine stays in this list for as long as it runs.</param>
-    internal void Begin(List<Routine> ownersRoutines)
+    /// <param name="clock">Its waits in game seconds follow this one; null for game time.</param>
+    internal void Begin(List<Routine> ownersRoutines, Timeline? clock)
     {
-        siblings = ownersRoutines;
+        (siblings, timeline) = (ownersRoutines, clock);
         siblings.Add(this);
         Resume();
         Routines.Add(this);
@@ -35,7 +40,7 @@ public sealed class Routine
     internal bool IsDue(long frame, double time, double realTime) => frame > waitFrame && waitKind switch
     {
         WaitKind.Frame => true,
-        WaitKind.GameTime => time >= dueTime,
+        WaitKind.GameTime => (timeline?.Time ?? time) >= dueTime,
         WaitKind.RealTime => realTime >= dueTime,
         _ => false,
     };
@@ -60,6 +65,7 @@ public sealed class Routine
     {
         waitKind = wait.Kind;
         waitFrame = Clock.Frame;
-        dueTime = (wait.Kind == WaitKind.RealTime ? Clock.RealTime : Clock.Time) + wait.Duration - Clock.Tolerance;
+        var now = wait.Kind == WaitKind.RealTime ? Clock.RealTime : timeline?.Time ?? Clock.Time;
+        dueTime = now + wait.Duration - Clock.Tolerance;
     }
 }

@@ -20,12 +20,13 @@ internal static class Routines
         waiting.RemoveAll(static routine => !routine.IsRunning);
     }
 
-    public static void ResumePhysicsWaits()
+    /// <param name="timeline">Only the routines that follow it; null for game time.</param>
+    public static void ResumePhysicsWaits(Timeline? timeline)
     {
         var waiting = Waiting.Value;
         for (int i = 0, count = waiting.Count; i < count; i++)
         {
-            if (waiting[i] is { IsRunning: true, AwaitsPhysicsStep: true })
+            if (waiting[i] is { IsRunning: true, AwaitsPhysicsStep: true } && waiting[i].Timeline == timeline)
                 waiting[i].Resume();
         }
     }

@@ -27,6 +27,12 @@ public abstract class Tween
     {
         this.target = target;
         this.duration = duration;
+        Timeline = target switch
+        {
+            Component { Owner: { } owner } => owner.Timeline,
+            SceneObject sceneObject => sceneObject.Timeline,
+            _ => null,
+        };
         Tweens.Add(this);
     }
 
@@ -37,6 +43,10 @@ public abstract class Tween
     public float TimeScale { get; set; } = 1f;
 
     internal object? Id { get; private set; }
+
+    /// <summary>That of its target when it began; null for game time.</summary>
+    internal Timeline? Timeline { get; }
+
     internal TweenClock DrivenBy { get; private set; }
 
     public Tween WithEase(Ease value) => Set(out ease, value);

@@ -36,16 +36,35 @@ public static class Tweens
 
     internal static void AdvanceFrame()
     {
-        Advance(TweenClock.Frame, Clock.DeltaTime, Clock.RealDeltaTime);
+        AdvanceFrames(TweenClock.Frame);
         Running.Value.RemoveAll(static tween => !tween.IsActive);
     }
 
-    internal static void AdvanceLateFrame() => Advance(TweenClock.LateFrame, Clock.DeltaTime, Clock.RealDeltaTime);
+    internal static void AdvanceLateFrame() => AdvanceFrames(TweenClock.LateFrame);
 
-    internal static void AdvancePhysicsStep() =>
-        Advance(TweenClock.PhysicsStep, Clock.PhysicsStep, Clock.PhysicsStep / Math.Max(Clock.TimeScale, 1e-3f));
+    /// <param name="timeline">Only the tweens that follow it; null for game time.</param>
+    internal static void AdvancePhysicsStep(Timeline? timeline, float seconds)
+    {
+        var rate = Clock.TimeScale * (timeline?.Rate ?? 1f);
+        var (running, realSeconds) = (Running.Value, seconds / Math.Max(rate, 1e-3f));
+        for (int i = 0, count = running.Count; i < count; i++)
+        {
+            if (running[i].DrivenBy == TweenClock.PhysicsStep && running[i].Timeline == timeline)
+                running[i].Advance(seconds, realSeconds);
+        }
+    }
 
     // Tweens that a callback starts lie beyond the count, and wait for the next update.
+    private static void AdvanceFrames(TweenClock clock)
+    {
+        var (running, realSeconds) = (Running.Value, Clock.RealDeltaTime);
+        for (int i = 0, count = running.Count; i < count; i++)
+        {
+            if (running[i].DrivenBy == clock)
+                running[i].Advance(running[i].Timeline?.DeltaTime ?? Clock.DeltaTime, realSeconds);
+        }
+    }
+
     private static void Advance(TweenClock clock, float gameSeconds, float realSeconds)
     {
         var running = Running.Value;

@@ -9,6 +9,6 @@ internal sealed class Counterweight(Body2D body) : Component
     protected override void OnPhysicsStep()
     {
         var tilt = Transform.Right.XY().Heading();
-        body.AngularVelocity -= (tilt * Stiffness + body.AngularVelocity * Damping) * Clock.PhysicsStep;
+        body.AngularVelocity -= (tilt * Stiffness + body.AngularVelocity * Damping) * Clock.StepDeltaTime;
     }
 }

@@ -3,6 +3,7 @@ namespace GameProject;
 /// <summary>Pulls a tip towards its target, and holds it on its rail.</summary>
 public class SpringController : Component, IPartObject
 {
+    /// <summary>Of a step of game time; a shorter step takes its share.</summary>
     private const float Response = 0.05f;
     private const float PlayBelow = 0.1f;
     private const float PlayAbove = 0.2f;
@@ -35,6 +36,6 @@ public class SpringController : Component, IPartObject
     protected override void OnPhysicsStep()
     {
         var pull = (target.Position - springRb.Transform.Position).XY() * pushForce;
-        springRb.Velocity += (pull - springRb.Velocity) * Response;
+        springRb.Velocity += (pull - springRb.Velocity) * (Response * Clock.StepDeltaTime / Clock.PhysicsStep);
     }
 }

@@ -56,7 +56,8 @@ public sealed class MapManager : Singleton<MapManager>
     private void SpawnMap(int index)
     {
         var position = Vectors.Right * MapSpacing * index;
-        var map = levels[index].levelPrototype!.Spawn(position).Get<MapController>();
+        // Under this object, whose clock the toys run on.
+        var map = levels[index].levelPrototype!.Spawn(position, Transform).Get<MapController>();
         map.SceneObject.Find<LevelController>()?.ActiveLevelScriptable = levels[index];
         map.Init(levels[index], index);
         activatedMaps.Add(map);

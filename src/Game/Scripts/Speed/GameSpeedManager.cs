@@ -2,7 +2,11 @@ using Kelmora;
 
 namespace GameProject;
 
-/// <summary>Every tap outside the interface speeds the machines up; left alone, they slow down again.</summary>
+/// <summary>
+/// Every tap outside the interface speeds the machines up; left alone, they slow down again. The multiplier is the
+/// rate of the machines' clock, so that all of the shown machine runs faster, balls falling too, and not its motors
+/// alone; game time, and all that waits on it, keeps its pace.
+/// </summary>
 public sealed class GameSpeedManager : Component
 {
     private const string SPEED_TWEEN_ID = "speed_mult_tween";
@@ -21,6 +25,9 @@ public sealed class GameSpeedManager : Component
     /// <summary>The fall lasts the multiplier divided by this, in seconds.</summary>
     public float decreaseSpeed = 0.2f;
 
+    /// <summary>The clock of the machines, which runs at the multiplier.</summary>
+    public required Timeline machineClock;
+
     private float speedMultiplier;
     private Run? clickWaitRun;
     private bool debugClick;
@@ -32,7 +39,7 @@ public sealed class GameSpeedManager : Component
         set
         {
             value.Clamp(speedMultiplierBorder.X, speedMultiplierBorder.Y);
-            speedMultiplier = value;
+            SetMultiplier(value);
             AnnounceSpeed();
         }
     }
@@ -52,7 +59,7 @@ public sealed class GameSpeedManager : Component
 
     protected override void OnCreated()
     {
-        speedMultiplier = speedMultiplierBorder.X;
+        SetMultiplier(speedMultiplierBorder.X);
         ActionManager.SpeedMultiplier = () => speedMultiplier;
         ActionManager.GearRotateSpeed = () => speedMultiplier * gearDefaultRotateSpeed;
         ActionManager.CurrentGameSpeedMultiplier = () => 1f;
@@ -70,6 +77,9 @@ public sealed class GameSpeedManager : Component
         IncreaseSpeedMultiplier();
         ScheduleFall();
     }
+
+    // Before anyone hears of it, so that the motors that measure against the clock find it in step.
+    private void SetMultiplier(float value) => (speedMultiplier, machineClock.Rate) = (value, value);
 
     private void AnnounceSpeed() => ActionManager.OnSpeedChanged?.Invoke(speedMultiplier, speedMultiplierBorder);
 

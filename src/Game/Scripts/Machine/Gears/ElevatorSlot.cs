@@ -17,7 +17,7 @@ public sealed class ElevatorSlot : Component
         rotateTween?.Kill();
         rotateTween = Transform.TweenPath(path, time, PathKind.CatmullRom)
             .WithEase(Ease.Linear).WithLoops(Tween.Forever).OnPhysicsClock().OnUpdate(FaceTravel);
-        rotateTween.TimeScale = ActionManager.SpeedMultiplier?.Invoke() ?? 1f;
+        rotateTween.TimeScale = MotorSpeed.AgainstClockOf(this, ActionManager.SpeedMultiplier?.Invoke() ?? 1f);
     }
 
     public void ControlTween(bool stop)
@@ -30,7 +30,8 @@ public sealed class ElevatorSlot : Component
 
     protected override void OnStart() => ActionManager.OnSpeedChanged += OnSpeedChanged;
 
-    private void OnSpeedChanged(float speedMult, Vector2 borders) => rotateTween?.TimeScale = speedMult;
+    private void OnSpeedChanged(float speedMult, Vector2 borders) =>
+        rotateTween?.TimeScale = MotorSpeed.AgainstClockOf(this, speedMult);
 
     private void FaceTravel()
     {

@@ -17,6 +17,7 @@ public sealed class RotatingGear : GearController
         rb = SceneObject.Get<Body2D>();
     }
 
-    protected override void OnPhysicsStep() => rb.AngularVelocity =
-        canWork ? rotateSpeed * (int)rotateDirection * (ActionManager.GearRotateSpeed?.Invoke() ?? 0f) : 0f;
+    protected override void OnPhysicsStep() => rb.AngularVelocity = canWork
+        ? MotorSpeed.AgainstClockOf(this, rotateSpeed * (int)rotateDirection * (ActionManager.GearRotateSpeed?.Invoke() ?? 0f))
+        : 0f;
 }
