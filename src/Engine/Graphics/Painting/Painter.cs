@@ -41,8 +41,9 @@ internal sealed partial class Painter : IDisposable
     {
         canvas = target;
         viewport = new Rect(Vector2.Zero, size);
-        canvas.Clear(SKColors.Black);
+        isUncleared = true;
         DrawCameras(size, savedStates: 1);
+        ClearIfNeeded();
         cache.EndFrame();
     }
 
@@ -172,6 +173,7 @@ internal sealed partial class Painter : IDisposable
             pixelsPerUnit = size.Y / camera.ViewSize.Y;
             EngineLog.Guard((camera, painter: this), static x => x.camera.Draw(x.painter));
             isFirstCamera = false;
+            ClearIfNeeded();
             foreach (var target in (ReadOnlySpan<SKCanvas?>)[canvas, mirror])
             {
                 target?.RestoreToCount(savedStates);

@@ -11,14 +11,17 @@ namespace Zumbralo.Engine.Graphics;
 internal sealed class StillLayer : IDisposable
 {
     // Long enough that a pin which swells when it is struck does not join between two strikes.
-    private const int SettleFrames = 10;
+    private const int SettleFrames = 30;
 
     // Mending more than this share of the screen costs about as much as painting it afresh.
     private const float MostMended = 0.5f;
 
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
     private readonly Dictionary<Renderer, Track> tracks = [];
     private readonly List<Entry> entries = [];
     private readonly List<Rect> moving = [];
+    private readonly List<Rect> changes = [];
     private HashSet<Renderer> members = [];
     private HashSet<Renderer> lastMembers = [];
     private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
@@ -27,11 +30,15 @@ internal sealed class StillLayer : IDisposable
     private List<(Renderer Renderer, Rect Reach)> layered = [];
     private List<(Renderer Renderer, Rect Reach)> lastLayered = [];
     private SKSurface? surface;
+
+    /// <summary>The surface's own pixels, seen as an image without a copy; they change only between frames.</summary>
+    private SKImage? picture;
     private bool isPainted;
+    private bool isReordered;
     private SKSizeI size;
     private long frame;
 
-    /// <summary>Draws the renderers in this order onto a canvas that has just been cleared to black.</summary>
+    /// <summary>Draws the renderers in this order over the whole canvas, on black.</summary>
     public void Draw(Painter painter, List<Renderer> renderers, SKCanvas canvas, Rect screen)
     {
         frame++;
@@ -40,12 +47,13 @@ internal sealed class StillLayer : IDisposable
         if (layered.Count > 0)
         {
             Mend(painter, screen);
-            surface!.Draw(canvas, 0f, 0f, copyPaint);
+            canvas.DrawImage(picture, 0f, 0f, Exact, copyPaint);
         }
         else
         {
             // It was not mended as its renderers left, so it is painted afresh when any come back.
             isPainted = false;
+            canvas.Clear(SKColors.Black);
         }
 
         foreach (var entry in entries)
@@ -59,6 +67,7 @@ internal sealed class StillLayer : IDisposable
 
     public void Dispose()
     {
+        picture?.Dispose();
         surface?.Dispose();
         copyPaint.Dispose();
     }
@@ -99,12 +108,18 @@ internal sealed class StillLayer : IDisposable
         Rect? reach = null;
         for (var i = start; i < start + count; i++)
         {
-            var own = ops[i].Reach(screen);
+            var own = Within(ops[i].Reach(screen), screen);
             if (own.Width > 0f && own.Height > 0f)
                 reach = reach is { } sofar ? sofar.Union(own) : own;
         }
 
         return reach;
+    }
+
+    private static Rect Within(Rect box, Rect screen)
+    {
+        var (min, max) = (Vector2.Max(box.Min, screen.Min), Vector2.Min(box.Max, screen.Max));
+        return min.X < max.X && min.Y < max.Y ? Rect.Between(min, max) : default;
     }
 
     // A still renderer may be painted early, into the layer, only if nothing drawn before it and left out of the
@@ -117,7 +132,15 @@ internal sealed class StillLayer : IDisposable
         for (var i = 0; i < entries.Count; i++)
         {
             var entry = entries[i];
-            if (entry.IsSettled && !Overlaps(entry.Reach))
+            var isCovering = entry.IsSettled && Overlaps(entry.Reach);
+            if (isCovering)
+            {
+                // It must then keep clear for as long as it took to settle, or it would come and go as, say, a
+                // wheel under it turns.
+                CollectionsMarshal.GetValueRefOrNullRef(tracks, entry.Renderer).Quiet = 0;
+            }
+
+            if (entry.IsSettled && !isCovering)
             {
                 entries[i] = entry with { IsLayered = true };
                 layered.Add((entry.Renderer, entry.Reach ?? default));
@@ -147,23 +170,43 @@ internal sealed class StillLayer : IDisposable
     private void Mend(Painter painter, Rect screen)
     {
         var wanted = new SKSizeI((int)screen.Width, (int)screen.Height);
-        if (surface is null || !isPainted || size != wanted)
+        if (surface is null || size != wanted)
         {
+            picture?.Dispose();
             surface?.Dispose();
-            (surface, size) = (SKSurface.Create(new SKImageInfo(wanted.Width, wanted.Height)), wanted);
+            var info = new SKImageInfo(wanted.Width, wanted.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+            (surface, size) = (SKSurface.Create(info), wanted);
+            using var pixels = surface.PeekPixels();
+            picture = SKImage.FromPixels(pixels);
+            isPainted = false;
+        }
+
+        if (!isPainted)
+        {
             Paint(painter, screen);
             return;
         }
 
-        if (Changes(screen) is { } changed)
-            Paint(painter, changed.Width * changed.Height > MostMended * screen.Width * screen.Height ? screen : changed);
+        FindChanges();
+        var mended = 0f;
+        foreach (var area in changes)
+            mended += area.Width * area.Height;
+
+        if (mended > MostMended * screen.Width * screen.Height || isReordered)
+        {
+            Paint(painter, screen);
+            return;
+        }
+
+        foreach (var area in changes)
+            Paint(painter, area);
     }
 
-    /// <returns>Where the layer's picture is wrong; null where it is right everywhere.</returns>
-    private Rect? Changes(Rect screen)
+    /// <summary>Lists where the layer's picture is wrong: around each renderer that joined or left it.</summary>
+    private void FindChanges()
     {
-        Rect? changed = null;
-        var (next, last) = (0, 0);
+        changes.Clear();
+        isReordered = false;
         foreach (var (renderer, reach) in layered)
         {
             if (!lastMembers.Contains(renderer))
@@ -177,22 +220,33 @@ internal sealed class StillLayer : IDisposable
         }
 
         // The renderers in both must also be in the same order.
-        while (next < layered.Count && last < lastLayered.Count)
+        var (next, last) = (0, 0);
+        while (next < layered.Count && last < lastLayered.Count && !isReordered)
         {
             if (!lastMembers.Contains(layered[next].Renderer))
                 next++;
             else if (!members.Contains(lastLayered[last].Renderer))
                 last++;
-            else if (layered[next++].Renderer != lastLayered[last++].Renderer)
-                return screen;
+            else
+                isReordered = layered[next++].Renderer != lastLayered[last++].Renderer;
         }
 
-        return changed;
-
+        // Areas that overlap are mended as one, so that none is painted twice.
         void Add(Rect reach)
         {
-            if (reach.Width > 0f && reach.Height > 0f)
-                changed = changed is { } sofar ? sofar.Union(reach) : reach;
+            if (!(reach.Width > 0f && reach.Height > 0f))
+                return;
+
+            for (var i = changes.Count - 1; i >= 0; i--)
+            {
+                if (changes[i].Overlaps(reach))
+                {
+                    reach = reach.Union(changes[i]);
+                    changes.RemoveAt(i);
+                }
+            }
+
+            changes.Add(reach);
         }
     }
 
