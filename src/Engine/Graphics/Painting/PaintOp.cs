@@ -20,14 +20,14 @@ internal readonly struct PaintOp
 
     public SKColor Color { get; }
 
-    /// <summary>Multiplies a resampled image.</summary>
+    /// <summary>Multiplies the image.</summary>
     public Color Tint { get; }
 
     /// <summary>The rectangle filled, or the upright box clipped to.</summary>
     public Rect Box { get; }
 
-    public static PaintOp Copy(SKImage image, Vector2 corner, SKColor color) =>
-        new(PaintOpKind.Copy, image, Matrix3x2.CreateTranslation(corner), color, default, default);
+    public static PaintOp Copy(SKImage image, Vector2 corner, SKColor color, Color tint) =>
+        new(PaintOpKind.Copy, image, Matrix3x2.CreateTranslation(corner), color, tint, default);
 
     public static PaintOp Resample(SKImage image, in Matrix3x2 matrix, SKColor color, Color tint) =>
         new(PaintOpKind.Resample, image, matrix, color, tint, default);

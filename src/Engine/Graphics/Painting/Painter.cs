@@ -11,6 +11,9 @@ internal sealed partial class Painter : IDisposable
 {
     private const float SteadyStepsPerOctave = 4096f;
     private const float MovingStepsPerOctave = 2f;
+
+    // What is small is baked afresh for each of these steps while it grows or shrinks, and then copied.
+    private const float SmallStepsPerOctave = 12f;
     private const float SmallImagePixels = 96f * 96f;
     private const float LargestBakePixels = 6e6f;
     private const float Invisible = 1f / 512f;
@@ -115,18 +118,22 @@ internal sealed partial class Painter : IDisposable
         var opaqueTint = tint.WithAlpha(1f);
         var exactScale = RoundUp(scale, SteadyStepsPerOctave);
         var isSteady = history.IsSteady(exactScale, opaqueTint);
-        var bakeScale = isSteady ? exactScale : RoundUp(scale, MovingStepsPerOctave);
+        var isSmall = pixels.X * pixels.Y < SmallImagePixels;
+        var bakeScale = isSteady ? exactScale : RoundUp(scale, isSmall ? SmallStepsPerOctave : MovingStepsPerOctave);
         var fits = MathF.Min(1f, MathF.Sqrt(LargestBakePixels / (pixels.X * pixels.Y)));
         var key = new BakeKey(drawing, bakeScale * fits, Vector2.Zero, isSteady ? opaqueTint : Color.White);
-        var turn = isSteady && fits == 1f ? TurnOf(toPixels, key) : null;
+        var turn = !(fits == 1f) ? null
+            : isSteady ? TurnOf(toPixels, key)
+            : isSmall && IsUpright(toPixels) ? 0f
+            : null;
         if (turn is null && !mayResample)
             return false;
 
         imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
-        var isSmall = pixels.X * pixels.Y < SmallImagePixels;
+        var copyTint = isSteady ? Color.White : opaqueTint;
         history.Image = turn is { } degrees
-            ? Copy(key with { Turn = degrees }, toPixels.Translation, isSmall && degrees == 0f, history.Image)
-            : Resample(cache.Get(key, history.Image), toPixels, isSteady ? Color.White : opaqueTint);
+            ? Copy(key with { Turn = degrees }, toPixels.Translation, isSmall && degrees == 0f, copyTint, history.Image)
+            : Resample(cache.Get(key, history.Image), toPixels, copyTint);
         return true;
     }
 
@@ -220,13 +227,13 @@ internal sealed partial class Painter : IDisposable
     }
 
     /// <param name="isSmall">Small things are baked for each half pixel too, so that they glide.</param>
-    private BakedImage Copy(BakeKey key, Vector2 origin, bool isSmall, BakedImage? likely)
+    private BakedImage Copy(BakeKey key, Vector2 origin, bool isSmall, Color tint, BakedImage? likely)
     {
         var grid = isSmall ? 2f : 1f;
         var snapped = Floor(origin * grid + new Vector2(0.49f)) / grid;
         var pixel = Floor(snapped);
         var baked = cache.Get(key with { Phase = snapped - pixel }, likely);
-        Emit(PaintOp.Copy(baked.Image, pixel + baked.Corner, imagePaint.Color));
+        Emit(PaintOp.Copy(baked.Image, pixel + baked.Corner, imagePaint.Color, tint));
         return baked;
 
         static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
@@ -255,8 +262,7 @@ internal sealed partial class Painter : IDisposable
         switch (op.Kind)
         {
             case PaintOpKind.Copy:
-                imagePaint.Color = op.Color;
-                target.DrawImage((SKImage)op.Subject!, op.Matrix.Translation.ToSkia(), Exact, imagePaint);
+                DrawCopied(op, target);
                 break;
             case PaintOpKind.Resample:
                 DrawResampled(op, target);
@@ -285,17 +291,26 @@ internal sealed partial class Painter : IDisposable
         }
     }
 
+    private void DrawCopied(in PaintOp op, SKCanvas target)
+    {
+        using var filter = TintFilter(op.Tint);
+        (imagePaint.Color, imagePaint.ColorFilter) = (op.Color, filter);
+        target.DrawImage((SKImage)op.Subject!, op.Matrix.Translation.ToSkia(), Exact, imagePaint);
+        imagePaint.ColorFilter = null;
+    }
+
     private void DrawResampled(in PaintOp op, SKCanvas target)
     {
-        using var filter = op.Tint != Color.White
-            ? SKColorFilter.CreateBlendMode(op.Tint.ToSkia(), SKBlendMode.Modulate)
-            : null;
+        using var filter = TintFilter(op.Tint);
         (imagePaint.Color, imagePaint.ColorFilter) = (op.Color, filter);
         target.SetMatrix(op.Matrix.ToSkia());
         target.DrawImage((SKImage)op.Subject!, SKPoint.Empty, Smooth, imagePaint);
         target.ResetMatrix();
         imagePaint.ColorFilter = null;
     }
+
+    private static SKColorFilter? TintFilter(Color tint) =>
+        tint != Color.White ? SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate) : null;
 
     private static void Clip(in PaintOp op, SKCanvas target)
     {
