@@ -117,7 +117,7 @@ internal sealed partial class Painter : IDisposable
 
         var opaqueTint = tint.WithAlpha(1f);
         var exactScale = RoundUp(scale, SteadyStepsPerOctave);
-        var isSteady = history.IsSteady(exactScale, opaqueTint);
+        var isSteady = history.IsSteady(exactScale, opaqueTint, cache.Frame);
         var isSmall = pixels.X * pixels.Y < SmallImagePixels;
         var bakeScale = isSteady ? exactScale : RoundUp(scale, isSmall ? SmallStepsPerOctave : MovingStepsPerOctave);
         var fits = MathF.Min(1f, MathF.Sqrt(LargestBakePixels / (pixels.X * pixels.Y)));
