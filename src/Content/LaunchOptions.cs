@@ -32,9 +32,18 @@ public sealed partial record LaunchOptions(string? Data, string? Services, Scree
         command.Options.Insert(1, services);
         command.Options.Insert(2, screen);
         parsed = command.Parse(args);
+        if (command.Options.FirstOrDefault(TakesAnOptionAsValue(parsed)) is { } bare)
+            throw new StartupException($"{bare.Name} lacks its value.");
         return parsed.Errors is [var error, ..]
             ? throw new StartupException(error.Message)
             : new(parsed.GetValue(data), parsed.GetValue(services), parsed.GetValue(screen) ?? ScreenSize.Default);
+    }
+
+    // The parser gives the next option to an option as its value, and then finds fault with whatever follows.
+    private static Func<Option, bool> TakesAnOptionAsValue(ParseResult parsed)
+    {
+        var names = parsed.CommandResult.Command.Options.SelectMany(option => option.Aliases.Append(option.Name));
+        return option => parsed.GetResult(option) is { Tokens: [var value] } && names.Contains(value.Value);
     }
 
     private static ScreenSize? ParseScreen(ArgumentResult argument)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using Zumbralo.Content;
 using Zumbralo.Desktop;
 
@@ -6,7 +7,10 @@ const int Failed = 1;
 LaunchOptions options;
 try
 {
-    options = LaunchOptions.Parse(new Command(DesktopHost.Title), args, out _);
+    var command = new Command(DesktopHost.Title, "Plays the game in a window.") { new HelpOption() };
+    options = LaunchOptions.Parse(command, args, out var parsed);
+    if (parsed.Action is HelpAction)
+        return parsed.Invoke();
 }
 catch (StartupException mistake)
 {

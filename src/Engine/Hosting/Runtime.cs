@@ -51,7 +51,7 @@ public sealed class Runtime : IDisposable
             Advance();
         Scene.EndFrame();
         Components.StartNewcomers();
-        SettingsStore.SaveIfDue();
+        Saver.SaveIfDue(Clock.RealTime);
     }
 
     /// <summary>Draws the screen scaled to fill a canvas of the given size in pixels.</summary>
@@ -64,17 +64,17 @@ public sealed class Runtime : IDisposable
         foreach (var listener in Scene.FindAll<IFocusListener>())
             EngineLog.Guard(() => listener.OnFocusChanged(hasFocus));
         if (!hasFocus)
-            SettingsStore.Save();
+            Saver.SaveAll();
     }
 
-    /// <summary>Ends every object and saves the stored settings.</summary>
+    /// <summary>Ends every object and saves the stored settings and every file that waits to be written.</summary>
     public void Dispose()
     {
         if (current != this)
             return;
 
         Scene.DestroyEverything();
-        SettingsStore.Save();
+        Saver.SaveAll();
         painter.Dispose();
         while (Owned.TryPop(out var resource))
             EngineLog.Guard(resource.Dispose);

@@ -1,6 +1,7 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Shape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 
 namespace Zumbralo.Engine.Physics2D;
@@ -31,15 +32,30 @@ internal sealed class NearMissFilter : DynamicTreeBroadPhase, IBroadPhase
         movingWorld = null;
         for (var contact = contacts.Next; contact != contacts; contact = contact.Next)
         {
-            if (IsNearMiss(contact.FixtureA, contact.FixtureB) || IsNearMiss(contact.FixtureB, contact.FixtureA))
+            if (MayBeSearched(contact) is var (still, moving) && IsNearMiss(still, moving))
                 contact.Enabled = false;
         }
+    }
+
+    /// <summary>
+    /// The library searches only a contact of a body that moves freely with one that does not, and none with a
+    /// trigger; the filter need not look at the others, which are most of them.
+    /// </summary>
+    /// <returns>The one that does not move freely, and the other; null when the contact is never searched.</returns>
+    private static (Fixture Still, Fixture Moving)? MayBeSearched(Contact contact)
+    {
+        var (a, b) = (contact.FixtureA, contact.FixtureB);
+        if (a.IsSensor || b.IsSensor || !contact.Enabled)
+            return null;
+
+        var (isAFree, isBFree) = (a.Body.BodyType == BodyType.Dynamic, b.Body.BodyType == BodyType.Dynamic);
+        return isAFree == isBFree ? null : isAFree ? (b, a) : (a, b);
     }
 
     /// <param name="still">Static, or kinematic: moved by the motor, not by what it meets.</param>
     private static bool IsNearMiss(Fixture still, Fixture moving)
     {
-        if (still.Body.BodyType == BodyType.Dynamic || moving.Shape is not CircleShape { Position: { X: 0f, Y: 0f } })
+        if (moving.Shape is not CircleShape { Position: { X: 0f, Y: 0f } })
             return false;
 
         // Seen from the shape, where the ball began the step and where it ended it.

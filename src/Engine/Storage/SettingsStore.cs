@@ -33,25 +33,22 @@ public static class SettingsStore
 
     public static void SetText(string key, string value) => Store.Value[key] = value;
 
-    /// <summary>Writes now and waits for the disk. A failure is logged.</summary>
-    public static void Save() => Store.Value.SaveNow();
+    /// <summary>Writes now, with anything saved with the settings that waits still, and waits for the disk.</summary>
+    public static void Save() => Store.Value.Saver.Write();
 
     /// <summary>
-    /// Replaces a file, and then at once the settings if they have changed, so that a crash never leaves the file
-    /// ahead of the settings but in the moment between the two renames. Whatever was changed alongside, such as a
-    /// price paid for what the file records, reaches the disk with it. When the file or the settings are refused,
-    /// neither is replaced and the failure reaches the caller; the settings then wait in memory until that file is
-    /// written, and reach the disk only with it.
+    /// Replaces a file and, right after it, the settings if they have changed, as one set: whatever changed alongside,
+    /// such as a price paid for what the file records, reaches the disk with it. When the disk refuses either, neither
+    /// is replaced; both wait in memory, the settings' later changes with them, and are tried again together. Until
+    /// then the file reads as it was handed over through <see cref="Saver.Unwritten"/>.
     /// </summary>
-    public static void SaveWith(string path, string text) => Store.Value.SaveAlong(path, text);
+    public static void SaveWith(string path, string text) => Store.Value.Saver.Write((path, text));
 
     /// <summary>
-    /// Why the settings, or a file saved with them, last failed to reach the disk, until a write leaves nothing of
-    /// theirs waiting; null while they reach it. Read on the main thread; it changes only there.
+    /// Why the settings, or a file saved with them, last failed to reach the disk, until they are written; null while
+    /// they reach it. Read on the main thread; it changes only there.
     /// </summary>
-    public static WriteRefusal? Refusal => Store.Value.Refusal;
+    public static WriteRefusal? Refusal => Store.Value.Saver.Refusal;
 
     internal static void Load() => _ = Store.Value;
-
-    internal static void SaveIfDue() => Store.Value.SaveInBackground(Clock.RealTime);
 }

@@ -29,16 +29,9 @@ public static class KelmoraSDKUtils
         }
     }
 
-    /// <summary>Replaces the file atomically. A failure is logged, and leaves the old content.</summary>
-    public static void SaveFile(string filename, string text)
-    {
-        try
-        {
-            AtomicFile.Write(DataFolder.PathOf(filename), text);
-        }
-        catch (Exception failure) when (failure.IsFileFailure())
-        {
-            EngineLog.Error($"{filename} could not be written: {failure.Message}");
-        }
-    }
+    /// <summary>
+    /// Replaces the file atomically and on its own. A failure is logged and leaves the old content until the new one
+    /// can be written.
+    /// </summary>
+    public static void SaveFile(string filename, string text) => Saver.WriteAlone(DataFolder.PathOf(filename), text);
 }

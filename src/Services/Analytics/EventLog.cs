@@ -20,9 +20,9 @@ public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
     private Task<string?>? write;
     private bool isFailing;
 
-    // Whether the file has been looked over for torn lines since this run, or its last failed write, began. Only the
-    // one write under way touches it.
-    private bool isOpen;
+    // Whether the file has been checked for torn lines since this run, or its last failed write, began. Only the one
+    // write under way touches it.
+    private bool isCheckedForTornLines;
 
     public void Append(string service, string name, IEnumerable<EventParameter> parameters)
     {
@@ -80,16 +80,16 @@ public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
     {
         try
         {
-            if (!isOpen)
+            if (!isCheckedForTornLines)
                 KeepReadableLines(maxBytes);
-            isOpen = true;
+            isCheckedForTornLines = true;
             if (AppendLines(string.Concat(batch.Select(entry => Json.Write(entry) + '\n'))) > maxBytes)
                 KeepReadableLines(maxBytes / 2);
             return null;
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            isOpen = false;
+            isCheckedForTornLines = false;
             return failure.Message;
         }
     }

@@ -43,6 +43,34 @@ public class BodyTests : PhysicsTest
         Assert.InRange(height, RestingHeight - Skin, RestingHeight + Skin);
     }
 
+    // What a moving body sweeps through in a step is no near miss, though the ball lies clear of it before and after:
+    // the ball's start has to be seen from where the body began the step, and a turning body bends the ball's way as
+    // seen from it, which at the end of a long arm carries the ball round the end of a bar that the straight way misses.
+    [Theory]
+    [InlineData("a floor rising at 100 a second", 0f, 0.8f)]
+    [InlineData("a bar turning at 2400° a second", 1f, 0.35f)]
+    [InlineData("a bar at the end of an arm of 60 turning at 2400° a second", -20.521f, 56.382f)]
+    public void ABodyThatTheMotorDrivesStrikesAHoveringBallThatItSweepsThroughInAStep(string what, float x, float y)
+    {
+        var isFloor = what.Contains("floor");
+        Collider2D shape = what switch
+        {
+            _ when isFloor => new BoxCollider2D(4f, Thickness),
+            _ when what.Contains("arm") => new LineCollider2D(0.16f, new Vector2(0f, 60.05f), new Vector2(0f, 61f)),
+            _ => new LineCollider2D(0.16f, Vector2.Zero, new Vector2(1.5f, 0f)),
+        };
+        var mover = new SceneObject("Mover") { shape }.Spawn().Add(new Body2D(BodyKind.Kinematic));
+        var ball = new SceneObject("Ball", new Vector2(x, y)) { new CircleCollider2D(BallRadius) }.Spawn()
+            .Add(new Body2D { IgnoresGravity = true });
+        (mover.Velocity, mover.AngularVelocity) = (isFloor ? new Vector2(0f, 100f) : Vector2.Zero, isFloor ? 0f : 2400f);
+        Host.RunFrames();
+
+        if (isFloor)
+            Assert.True(ball.Transform.Position.Y > mover.Transform.Position.Y, "The floor rose through the ball.");
+        else
+            Assert.True(ball.Velocity.Length() > 1f, "The bar passed through the ball.");
+    }
+
     [Theory]
     [InlineData(true, 1f)]
     [InlineData(true, 3f)]

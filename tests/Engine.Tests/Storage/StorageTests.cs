@@ -12,6 +12,8 @@ public sealed class StorageTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    private static bool IsError(LogEntry entry) => entry.Level == LogLevel.Error;
+
     private int StoredMoney() => System.Text.Json.JsonDocument.Parse(File.ReadAllText(Settings))
         .RootElement.GetProperty("Money").GetInt32();
 
@@ -108,41 +110,66 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void ARefusedFileKeepsTheSettingsBackUntilThatFileIsWritten()
+    public void ARefusedSetIsHeldWholeWithItsLaterChangesAndThenWrittenWhole()
     {
         using var host = new SimulatedHost(folder);
-        var recordObstacle = Directory.CreateDirectory(RecordFile + ".tmp");
+        var obstacle = Directory.CreateDirectory(RecordFile + ".tmp");
         SettingsStore.SetInt("Money", 5);
-        Assert.True(Record.Exception(() => SettingsStore.SaveWith(RecordFile, "level 5"))?.IsFileFailure());
-        host.RunFrames(60);
+        SettingsStore.SaveWith(RecordFile, "level 5");
+        SettingsStore.SetInt("Money", 4);
+        host.RunFrames(SimulatedHost.FramesIn(1));
         SettingsStore.Save();
-        Assert.False(File.Exists(Settings));
+        Assert.Equal((false, false), (File.Exists(RecordFile), File.Exists(Settings)));
+        Assert.Equal((WriteRefusal.InTheWay, "level 5"), (SettingsStore.Refusal, Saver.Unwritten(RecordFile)));
 
-        // Another file goes, but the settings stay behind until the refused one can go with them.
-        SettingsStore.SaveWith(OtherFile, "shop");
-        Assert.Equal(("shop", false), (File.ReadAllText(OtherFile), File.Exists(Settings)));
-
-        recordObstacle.Delete();
-        SettingsStore.SaveWith(RecordFile, "level 6");
-        Assert.Equal(("level 6", 5), (File.ReadAllText(RecordFile), StoredMoney()));
+        obstacle.Delete();
+        host.RunFrames(SimulatedHost.FramesIn(1));
+        Assert.Equal(("level 5", 4), (File.ReadAllText(RecordFile), StoredMoney()));
+        Assert.Null(Saver.Unwritten(RecordFile));
+        Assert.Equal("record.json could not be written", Assert.Single(host.Log, IsError).Message.Split(':')[0]);
     }
 
     [Fact]
-    public void ARefusedSettingsFileKeepsTheFileItFollowsBackToo()
+    public void ARefusedSettingsFileHoldsTheFileSavedWithItAndTheBackgroundWriterEndsTheRefusal()
     {
         using var host = new SimulatedHost(folder);
         SettingsStore.SaveWith(RecordFile, "level 2");
         var obstacle = Directory.CreateDirectory(Settings + ".tmp");
         SettingsStore.SetInt("Money", 3);
-        Assert.True(Record.Exception(() => SettingsStore.SaveWith(RecordFile, "level 3"))?.IsFileFailure());
-        Assert.Equal("level 2", File.ReadAllText(RecordFile));
+        SettingsStore.SaveWith(RecordFile, "level 3");
+        Assert.Equal((WriteRefusal.InTheWay, "level 2"), (SettingsStore.Refusal, File.ReadAllText(RecordFile)));
         Assert.False(File.Exists(RecordFile + ".tmp"));
 
-        // The settings' own writer takes the refused file with it once the disk allows.
         obstacle.Delete();
         host.RunFrames(SimulatedHost.FramesIn(1));
-        SettingsStore.Save();
-        Assert.Equal(("level 3", 3), (File.ReadAllText(RecordFile), StoredMoney()));
+        Assert.Equal((null, "level 3", 3), (SettingsStore.Refusal, File.ReadAllText(RecordFile), StoredMoney()));
+    }
+
+    [Fact]
+    public void ARefusedLoneFileHoldsNothingBackAndIsWrittenOnceTheWayIsClear()
+    {
+        using var host = new SimulatedHost(folder);
+        var obstacle = Directory.CreateDirectory(OtherFile + ".tmp");
+        Saver.WriteAlone(OtherFile, "shop");
+        SettingsStore.SetInt("Money", 3);
+        SettingsStore.SaveWith(RecordFile, "level 3");
+        SettingsStore.SetInt("Money", 4);
+        host.RunFrames(SimulatedHost.FramesIn(1));
+        Assert.Equal((null, "level 3", 4), (SettingsStore.Refusal, File.ReadAllText(RecordFile), StoredMoney()));
+        Assert.Equal("other.json could not be written", Assert.Single(host.Log, IsError).Message.Split(':')[0]);
+
+        obstacle.Delete();
+        host.RunFrames(SimulatedHost.FramesIn(1));
+        Assert.Equal("shop", File.ReadAllText(OtherFile));
+    }
+
+    [Fact]
+    public void ARefusedRenameTakesItsTemporaryFileAway()
+    {
+        var staged = AtomicFile.Stage(RecordFile, "new");
+        Directory.CreateDirectory(RecordFile);
+        Assert.True(Record.Exception(staged.Commit)?.IsFileFailure());
+        Assert.False(File.Exists(RecordFile + ".tmp"));
     }
 
     public static TheoryData<string, WriteRefusal> Obstacles => new()
@@ -163,7 +190,7 @@ public sealed class StorageTests : IDisposable
             File.CreateSymbolicLink(RecordFile + ".tmp", obstacle);
         SettingsStore.SetInt("Money", 7);
 
-        Assert.True(Record.Exception(() => SettingsStore.SaveWith(RecordFile, "level 2"))?.IsFileFailure());
+        SettingsStore.SaveWith(RecordFile, "level 2");
         Assert.Equal((refusal, "level 1"), (SettingsStore.Refusal, File.ReadAllText(RecordFile)));
         Assert.DoesNotContain(Directory.GetFiles(folder), file => file.EndsWith(".tmp", StringComparison.Ordinal));
 

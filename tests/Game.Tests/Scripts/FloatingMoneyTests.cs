@@ -35,6 +35,24 @@ public sealed class FloatingMoneyTests : FrameworkTest
         Assert.True(InFlight().Single().Transform.Position.Y > Spot.Y);
     }
 
+    // A checkpoint under the roof by the right wall: the money comes down and in, and rises no higher than the roof.
+    [Fact]
+    public void MoneyStaysInsideItsAreaThroughItsFlight()
+    {
+        var cabinet = Rect.Between(new Vector2(-5f, -5f), Spot.XY() + new Vector2(0.2f, 0.3f));
+        for (var i = 0; i < 8; i++)
+        {
+            Pop("$4384", cabinet);
+            Assert.NotEmpty(InFlight());
+            for (var frame = 0; frame < 4; frame++)
+            {
+                Host.RunFrames();
+                Assert.All(InFlight().Select(Ink), ink => Assert.True(
+                    cabinet.Contains(ink.Min) && cabinet.Contains(ink.Max), $"{ink} outside {cabinet}"));
+            }
+        }
+    }
+
     private static SceneObject FloatingMoney() => new("GhostText")
     {
         new SceneObject("Text", new Vector2(0f, 0.3f))
@@ -44,10 +62,10 @@ public sealed class FloatingMoneyTests : FrameworkTest
         new GhostText(),
     };
 
-    private static SceneObject Pop(string money)
+    private static SceneObject Pop(string money, Rect? within = null)
     {
         var text = ActionManager.GetItemFromPool!(PoolType.GhostText, Spot, null)!;
-        text.Get<GhostText>().Pop(Spot, money);
+        text.Get<GhostText>().Pop(Spot, money, within ?? Rect.Around(Vector2.Zero, new Vector2(100f)));
         return text;
     }
 
@@ -59,11 +77,11 @@ public sealed class FloatingMoneyTests : FrameworkTest
         var inks = InFlight().Select(Ink).ToArray();
         Assert.InRange(inks.Length, 2, int.MaxValue);
         Assert.DoesNotContain(inks.Index(), one => inks.Skip(one.Index + 1).Any(other => other.Overlaps(one.Item)));
+    }
 
-        static Rect Ink(SceneObject text)
-        {
-            var letters = text.GetInChildren<WorldText>();
-            return letters.InkBounds.Transformed(letters.Transform.LocalToWorld.Flattened());
-        }
+    private static Rect Ink(SceneObject text)
+    {
+        var letters = text.GetInChildren<WorldText>();
+        return letters.InkBounds.Transformed(letters.Transform.LocalToWorld.Flattened());
     }
 }

@@ -39,15 +39,19 @@ public sealed class RecordStoreTests : FrameworkTest
     }
 
     [Fact]
-    public void AWriteThatFailsLeavesTheOldRecords()
+    public void ARefusedWriteLeavesTheOldFileReadsAsHandedOverAndLandsOnceTheWayIsClear()
     {
         store.WriteJson(Item("saved"), append: false, fileName: Items);
-        Directory.CreateDirectory(FilePath + ".tmp");
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
 
-        var failure = Record.Exception(() => store.WriteJson(Item("new"), append: false, fileName: Items));
+        store.WriteJson(Item("new"), append: false, fileName: Items);
+        Assert.Contains("saved", File.ReadAllText(FilePath));
+        Assert.Equal("new", Names());
+        Assert.StartsWith("Items.json could not be written", Assert.Single(Host.Log).Message);
 
-        Assert.True(failure?.IsFileFailure());
-        Assert.Equal("saved", Names());
+        obstacle.Delete();
+        Host.RunFrames(SimulatedHost.FramesIn(1));
+        Assert.Contains("new", File.ReadAllText(FilePath));
     }
 
     [Fact]

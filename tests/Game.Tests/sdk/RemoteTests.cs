@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using GameProject;
 using Kelmora;
 
@@ -100,6 +101,57 @@ public sealed class RemoteTests : IDisposable
         Assert.Equal(RangedValues(remote), hostile);
     }
 
+    /// <summary>
+    /// Each row is one number, given through <paramref name="format"/> and read back through the key's reader below:
+    /// its ends are kept, a step beyond either end or no number at all keeps the default and is told once.
+    /// </summary>
+    [Theory]
+    [InlineData(RemoteManager.RATE_US_REQUEST, "{0}", 0, 86400, 1)]
+    [InlineData(RemoteManager.INTERSTITIAL_TIME, "{0}", 40, 86400, 1)]
+    [InlineData(RemoteManager.INTERSTITIAL_TIME_FIRST, "{0}", 40, 86400, 1)]
+    [InlineData(RemoteManager.INTERSTITIAL_FILL_TIME, "{0}", 0, 10, 0.01)]
+    [InlineData(RemoteManager.INTER_LOADING_BAR_EFFECT_PERCENT, "{0}", 0, 1, 0.01)]
+    [InlineData(RemoteManager.OFFER_ACTIVATION_TIME, "{0}", 0, 2, 0.01)]
+    [InlineData(RemoteManager.OFFER_NO_THANKS_DELAY, "{0}", 0, 10, 0.01)]
+    [InlineData(RemoteManager.OFFER_FIRST_ACTIVATION_COOLDOWN, "{0}", 20, 86400, 1)]
+    [InlineData(RemoteManager.OFFER_ACTIVATION_COOLDOWN, "{0}", 20, 86400, 1)]
+    [InlineData(RemoteManager.NEW_OFFER_FUNNEL_COOLDOWN_FIRST, "{0}", 20, 86400, 1)]
+    [InlineData(RemoteManager.NEW_OFFER_FUNNEL_COOLDOWN_LOOP, "{0}", 20, 86400, 1)]
+    [InlineData(RemoteManager.OFFER_DATA_FUNNEL, "goldenball_{0}_true", 5, 600, 1)]
+    [InlineData(RemoteManager.OFFER_DATA_FUNNEL, "duplicatetier_{0}_true", 0, 600, 1)]
+    [InlineData(RemoteManager.BANNER_REFRESH_TIME, "{0}", 10, 86400, 1)]
+    [InlineData(RemoteManager.CP_ACTIVATION_LEVEL, "{0}", 0, int.MaxValue / 60, 1)]
+    [InlineData(RemoteManager.CP_DISPLAY_TIME, "{0}", 1, 3600, 1)]
+    [InlineData(RemoteManager.CP_COOLDOWN, "{0}", 1, 86400, 1)]
+    [InlineData(RemoteManager.CP_LONG_COOLDOWN, "{0}", 1, 86400, 1)]
+    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP, "gear_1.{0}_50.20000", 1, 6, 1)]
+    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_SECOND_MAP, "gear_1.{0}_1000.500000", 1, 8, 1)]
+    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP, "extend_1.{0}_50.50000", 1, 15, 1)]
+    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_SECOND_MAP, "extend_1.{0}_5000.25000000", 1, 15, 1)]
+    [InlineData(RemoteManager.BALL_PRICE_FUNNEL_FIRST_MAP, "{0}", 0, 1278264, 1)]
+    [InlineData(RemoteManager.NEXT_TOY_PRICE_FUNNEL, "0-{0}", 0, int.MaxValue / 2, 1)]
+    public void ANumberIsReadWithinItsRangeAndElseKeepsItsDefault(
+        string key, string format, double least, double most, double step)
+    {
+        var remote = RemoteManager.Instance;
+        var read = Readers[format.Contains('_') ? $"{key} {format.Split('_')[0]}" : key];
+        Store();
+        remote.Init();
+        var def = read(remote);
+
+        foreach (var (value, kept) in new[] { (least, true), (most, true), (least - step, false), (most + step, false) })
+        {
+            Store((key, string.Format(CultureInfo.InvariantCulture, format, value)));
+            remote.Init();
+            Assert.Equal(kept ? value : def, read(remote), tolerance: 1e-6);
+        }
+
+        Store((key, string.Format(CultureInfo.InvariantCulture, format, "abc")));
+        remote.Init();
+        Assert.Equal(def, read(remote));
+        Assert.Contains(key, Assert.Single(host.Log).Message);
+    }
+
     [Fact]
     public void ZeroIsKeptWhereItCostsThePlayerNothing()
     {
@@ -161,6 +213,41 @@ public sealed class RemoteTests : IDisposable
         KelmEnum.ConvertIncrementButtonsRemoteData(maps, ("map", "ball_1.6_50,x_1.2_3.4,,Gear_1.6.9_50.20000_x"));
         Assert.Equal([new(UpgradeType.Gear, new(1, 6), new(50, 20000))], maps[0].incrementButtonsRemoteData);
     }
+
+    // By key, and for a list by key and the kind that the row sets.
+    private static readonly Dictionary<string, Func<RemoteManager, double>> Readers = new()
+    {
+        [RemoteManager.RATE_US_REQUEST] = remote => remote.RateUsRequest,
+        [RemoteManager.INTERSTITIAL_TIME] = remote => remote.InterstitialTime,
+        [RemoteManager.INTERSTITIAL_TIME_FIRST] = remote => remote.InterstitialTimeFirst,
+        [RemoteManager.INTERSTITIAL_FILL_TIME] = remote => remote.InterstitialFillTime,
+        [RemoteManager.INTER_LOADING_BAR_EFFECT_PERCENT] = remote => remote.InterLoadingBarEffectPercent,
+        [RemoteManager.OFFER_ACTIVATION_TIME] = remote => remote.OfferPanelActivationTime,
+        [RemoteManager.OFFER_NO_THANKS_DELAY] = remote => remote.OfferNoThanksDelay,
+        [RemoteManager.OFFER_FIRST_ACTIVATION_COOLDOWN] = remote => remote.OfferFirstActivationCooldown,
+        [RemoteManager.OFFER_ACTIVATION_COOLDOWN] = remote => remote.OfferActivationCooldown,
+        [RemoteManager.NEW_OFFER_FUNNEL_COOLDOWN_FIRST] = remote => remote.NewOfferFunnelCooldownFirst,
+        [RemoteManager.NEW_OFFER_FUNNEL_COOLDOWN_LOOP] = remote => remote.NewOfferFunnelCooldownLoop,
+        [$"{RemoteManager.OFFER_DATA_FUNNEL} goldenball"] =
+            remote => remote.GetOfferRemoteData(OfferType.GoldenBall)!.cooldown,
+        [$"{RemoteManager.OFFER_DATA_FUNNEL} duplicatetier"] =
+            remote => remote.GetOfferRemoteData(OfferType.DuplicateTier)!.cooldown,
+        [RemoteManager.BANNER_REFRESH_TIME] = remote => remote.BannerRefreshTime,
+        [RemoteManager.CP_ACTIVATION_LEVEL] = remote => remote.CrossPromoActivationLevel,
+        [RemoteManager.CP_DISPLAY_TIME] = remote => remote.CrossPromoDisplayTime,
+        [RemoteManager.CP_COOLDOWN] = remote => remote.CrossPromoCooldown,
+        [RemoteManager.CP_LONG_COOLDOWN] = remote => remote.CrossPromoLongCooldown,
+        [$"{RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP} gear"] = remote => Top(remote, UpgradeType.Gear, 1),
+        [$"{RemoteManager.INCREMENT_BUTTONS_FUNNEL_SECOND_MAP} gear"] = remote => Top(remote, UpgradeType.Gear, 2),
+        [$"{RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP} extend"] = remote => Top(remote, UpgradeType.Extend, 1),
+        [$"{RemoteManager.INCREMENT_BUTTONS_FUNNEL_SECOND_MAP} extend"] =
+            remote => Top(remote, UpgradeType.Extend, 2),
+        [RemoteManager.BALL_PRICE_FUNNEL_FIRST_MAP] = remote => remote.BallPriceFunnel(0)![0],
+        [RemoteManager.NEXT_TOY_PRICE_FUNNEL] = remote => remote.GetNextToyPrice(2),
+    };
+
+    private static double Top(RemoteManager remote, UpgradeType type, int map) =>
+        remote.GetUpgradePanelButtonRemoteData(type, map)!.levelBorder.Y;
 
     private static string RangedValues(RemoteManager remote) => Json.Write(new
     {

@@ -33,8 +33,10 @@ public sealed class AdBreakBarTests : AdScenario
     public void TheBarSwellsNearTheEndAndStartsOverAfterTheBreak()
     {
         Setup.Settings["inter_play_pref"] = 1;
-        Play((BarSwitch, true), (LaterCountdown, 20));
-        Assert.InRange(Game.WaitUntil(() => Bar.Transform.LocalScale.X > 1.3f), 19, 19.5);
+        Play((BarSwitch, true), (LaterCountdown, SoonestBreak));
+        // At 38 of 40 the countdown is past 94 %.
+        Assert.InRange(
+            Game.WaitUntil(() => Bar.Transform.LocalScale.X > 1.3f), SoonestBreak - 2, SoonestBreak - 1.5);
         WatchInterstitial();
         Game.Wait(0.2);
         Assert.Equal((0f, 1f), (Bar.Value, Bar.Transform.LocalScale.X));

@@ -13,6 +13,9 @@ public abstract class AdScenario : IDisposable
     /// <summary>Seconds from the opening of the game scene until an ad of every format has loaded.</summary>
     protected const int AdsLoaded = 5;
 
+    /// <summary>The shortest countdown to a break that the remote values may set.</summary>
+    protected const int SoonestBreak = 40;
+
     protected AdScenario() => Setup.Remote.Remove(RemoteManager.INTERSTITIAL_ACTIVE);
 
     protected GameSetup Setup { get; set; } = new GameSetup().PastTutorial().Undisturbed();

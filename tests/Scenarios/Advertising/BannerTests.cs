@@ -51,8 +51,8 @@ public sealed class BannerTests : AdScenario
         };
         Setup.Settings["coffee_break_panel_tuto"] = 1;
         Play(
-            (FirstCountdown, 20), ("coffee_break_rw_button_status", true),
-            ("new_offer_funnel_cooldown_first", 25), ("offer_data_funnel_v3", "goldenball_5_false"));
+            (FirstCountdown, SoonestBreak), ("coffee_break_rw_button_status", true),
+            ("new_offer_funnel_cooldown_first", SoonestBreak + 5), ("offer_data_funnel_v3", "goldenball_5_false"));
         Game.WaitFor("BannerAd");
         Assert.Equal(stripHeight, Strip.SizeDelta.Y, tolerance: 0.01f);
         var banner = Bounds(Scene.ActiveObjects.Single(found => found.Name == "BannerAd").RectTransform);

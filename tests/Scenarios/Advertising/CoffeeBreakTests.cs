@@ -18,7 +18,7 @@ public sealed class CoffeeBreakTests : AdScenario
     public CoffeeBreakTests()
     {
         Setup.Remote[GiftPerLevel] = Gift / 3;
-        Setup.Remote[FirstCountdown] = AdsLoaded;
+        Setup.Remote[FirstCountdown] = SoonestBreak;
     }
 
     [Fact]
@@ -97,30 +97,33 @@ public sealed class CoffeeBreakTests : AdScenario
     [InlineData(false)]
     public void AnInterstitialThatFailsToDisplayEndsTheBreak(bool withPanel)
     {
-        // The network's next retry is due at 33 s, so nothing corrects its false report before the claim.
+        // The network's retries fail at 39 s and 47 s, so nothing corrects its false report before the claim.
         Setup.Ads["fill"] = false;
-        Play((FirstCountdown, 20), ("coffee_break_panel_status", withPanel));
-        Game.Wait(19);
+        Play((FirstCountdown, SoonestBreak + 6), ("coffee_break_panel_status", withPanel));
+        Game.Wait(SoonestBreak + 5);
         Network(AdFormat.Interstitial).Loaded!("house-interstitial");
         Game.WaitUntil(() => breakStatus.Count > 0);
         AssertEnded(withPanel ? [Gift] : []);
     }
 
+    // Breaks back to back would pause play most of the time.
     [Theory]
     [InlineData(0)]
+    [InlineData(1)]
     [InlineData(-5)]
-    public void WithoutAnAdACountdownOfNoLengthRestartsOnceASecond(int seconds)
+    public void ACountdownTooShortKeepsItsDefault(int seconds)
     {
-        Setup.Ads["fill"] = false;
         Play((FirstCountdown, seconds), (LaterCountdown, seconds));
-        Game.Wait(10.5);
-        Assert.Equal((10, false), (countdowns.Count, IsPaused));
+        Assert.InRange(SecondsToBreak(), 89.9, 90.5);
+        WatchInterstitial();
+        Game.WaitUntil(() => countdowns.Count > 0);
+        Assert.Equal([75], countdowns);
     }
 
     [Fact]
-    public void ACountdownOfNoLengthStillEndsEachBreakBeforeTheNext()
+    public void TheShortestCountdownStillEndsEachBreakBeforeTheNext()
     {
-        Play((LaterCountdown, 0));
+        Play((LaterCountdown, SoonestBreak));
         WatchInterstitial();
         WatchInterstitial();
         Game.WaitUntil(() => giftsPaid.Count == 2);
@@ -139,8 +142,8 @@ public sealed class CoffeeBreakTests : AdScenario
     public void TheCountdownStandsStillInTheShopAndUnderAVideoAndSurvivesARestart()
     {
         Setup = Setup with { Maps = [new SavedMap(Gear: 4)] };
-        Play((FirstCountdown, 10));
-        Game.Wait(3.5);
+        Play((FirstCountdown, SoonestBreak));
+        Game.Wait(SoonestBreak - 6.5);
         Game.Tap("ShopButton", thenWait: 20);
         Game.Tap("ShopExitButton", thenWait: 1.5);
         WatchVideo("GearButton", toTheEnd: false);
@@ -155,7 +158,7 @@ public sealed class CoffeeBreakTests : AdScenario
     public void AWholeVideoReplacesTheInterstitialAndDoublesTheGift(bool toTheEnd, int gift, string ads)
     {
         Setup.Settings["coffee_break_panel_tuto"] = 1;
-        Play((VideoButtonSwitch, true), (LaterCountdown, 10));
+        Play((VideoButtonSwitch, true), (LaterCountdown, SoonestBreak));
         SecondsToBreak();
         Game.Wait(1);
         Assert.Contains($"GET +{2 * Gift}", Game.Texts);
@@ -204,8 +207,8 @@ public sealed class CoffeeBreakTests : AdScenario
     [InlineData("CoffeeTutorialVideoButton", 2 * Gift)]
     public void TheExplanationWaitsForThePlayerAndIsShownOnce(string choice, int gift)
     {
-        Play((VideoButtonSwitch, true), (LaterCountdown, 10));
-        Game.Wait(20);
+        Play((VideoButtonSwitch, true), (LaterCountdown, SoonestBreak));
+        Game.Wait(SoonestBreak + 5);
         Game.Tap("CoffeeTutorialNextButton", thenWait: 10);
         Assert.Empty(FullScreenAds());
         Game.Tap(choice);

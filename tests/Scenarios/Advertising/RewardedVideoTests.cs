@@ -60,7 +60,7 @@ public sealed class RewardedVideoTests : AdScenario
     [Fact]
     public void AVideoThatFailsToDisplayReleasesItsHold()
     {
-        Play((FirstCountdown, AdsLoaded), ("coffee_break_panel_status", false));
+        Play((FirstCountdown, SoonestBreak), ("coffee_break_panel_status", false));
         Game.WaitFor("AdCloseButton");
         RewardedAdResult? outcome = null;
         ActionManager.ShowRewardedAd!(Assert.True, result => outcome = result);

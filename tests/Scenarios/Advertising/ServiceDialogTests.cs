@@ -41,8 +41,8 @@ public sealed class ServiceDialogTests : AdScenario
     [Fact]
     public void TheDebuggerOpensFromTheSettingsAndABreakDueMeanwhileWaitsUntilItCloses()
     {
-        Play((FirstCountdown, AdsLoaded + 2));
-        Game.Tap("SettingsButton", thenWait: AdsLoaded);
+        Play((FirstCountdown, SoonestBreak));
+        Game.Tap("SettingsButton", thenWait: SoonestBreak - 2);
         Game.Tap("AdDebuggerButton", thenWait: 0.5);
         Assert.Contains("0 shown, 1 waiting", Game.Texts);
         var time = Clock.Time;

@@ -33,7 +33,8 @@ public sealed class StoredFileTests : IDisposable
     [InlineData(987654321987654321, int.MaxValue)]
     [InlineData(-987654321987654321, 0)]
     [InlineData(int.MinValue, 0)]
-    public void MoneyBeyondWhatIsKeptIsBroughtIntoRangeAndToldOnce(long stored, int kept)
+    [InlineData(-500, 0)]
+    public void MoneyBeyondWhatIsKeptOrBelowNoneIsBroughtIntoRangeAndToldOnce(long stored, int kept)
     {
         var setup = new GameSetup { Settings = { [KelmUtil.PKEY_MONEY] = stored }, Maps = [new()] };
         game = new GameRun(setup.Undisturbed());

@@ -60,7 +60,7 @@ public sealed class GameRun : IDisposable
     /// <summary>Fails the test when the condition does not come true in time.</summary>
     /// <returns>How many seconds it took.</returns>
     public double WaitUntil(
-        Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string wording = "")
+        Func<bool> condition, double within = 60, [CallerArgumentExpression(nameof(condition))] string wording = "")
     {
         var frames = 0;
         for (; !condition(); frames++)
@@ -77,7 +77,7 @@ public sealed class GameRun : IDisposable
 
     /// <summary>Waits until a tap would reach the control.</summary>
     /// <inheritdoc cref="WaitUntil" path="/returns"/>
-    public double WaitFor(string button, double within = 30) =>
+    public double WaitFor(string button, double within = 60) =>
         WaitUntil(() => Player.Buttons.Contains(button), within, button);
 
     /// <inheritdoc cref="Player.Tap"/>

@@ -31,13 +31,16 @@ public sealed record GameSetup
     /// <summary>Served in place of the shipped ads.json.</summary>
     public Dictionary<string, object> Ads { get; init; } = [];
 
+    /// <summary>Names in the data folder where a folder stands in the way of the file that the game writes there.</summary>
+    public string[] Obstacles { get; init; } = [];
+
     /// <summary>When false the run is handed over before its first frame, for tests of the start-up scene.</summary>
     public bool WaitsForMain { get; init; } = true;
 
     /// <summary>The same, but no interstitial, offer, promotion or review request interrupts play.</summary>
     public GameSetup Undisturbed()
     {
-        const int Never = 1_000_000;
+        const int Never = 86_400; // A day, the longest wait that the remote values may set.
         return this with
         {
             Settings = new(Settings) { [PrefManager.RATE_US_REQUEST_PREF] = 1 },
@@ -84,6 +87,8 @@ public sealed record GameSetup
         var record = new { mapData = Maps.Select((map, index) => map.ToRecord(index)) };
         if (Maps.Length > 0)
             Write(folder, "GameData.json", new { name = new[] { record } });
+        foreach (var obstacle in Obstacles)
+            Directory.CreateDirectory(Path.Join(folder, obstacle));
     }
 
     internal void WriteServices(string folder)

@@ -36,6 +36,8 @@ public class LaunchTests
     [Theory]
     [InlineData("--screne 480x960", "--screne")]
     [InlineData("--data", "--data")]
+    [InlineData("--screen --data x", "--screen lacks its value")]
+    [InlineData("--data --screen 480x960", "--data lacks its value")]
     [InlineData("480x960", "480x960")]
     [InlineData("--screen 480", "--screen")]
     [InlineData("--screen 0x960", "--screen")]

@@ -118,7 +118,7 @@ public class PlaytestTests
     {
         using var game = new GameRun(new GameSetup
         {
-            Remote = { ["offer_data_funnel_v3"] = "goldenball_5_false", ["new_offer_funnel_cooldown_first"] = 3 },
+            Remote = { ["offer_data_funnel_v3"] = "goldenball_5_false", ["new_offer_funnel_cooldown_first"] = 20 },
         }.PastTutorial());
         game.Tap("PlayButton");
         Assert.Contains("NEXT TOY", game.Texts);

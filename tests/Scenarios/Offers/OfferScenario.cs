@@ -9,6 +9,9 @@ public abstract class OfferScenario : IDisposable
     /// <summary>From a free proposal to its grant: the pop-in, the moment to read it, and the flight.</summary>
     protected const double FreeOfferSeconds = 3.1;
 
+    /// <summary>The shortest wait for an offer that the remote values allow.</summary>
+    protected const int SoonestOffer = 20;
+
     protected const string FirstWait = "new_offer_funnel_cooldown_first";
     protected const string LaterWait = "new_offer_funnel_cooldown_loop";
     protected const string OfferData = "offer_data_funnel_v3";

@@ -13,7 +13,7 @@ public class OfferTests : OfferScenario
     [InlineData(1e30, "double", 2)]
     public void TheGoldenOfferPromisesAndPaysTheRemoteMultiplierWithinItsRange(float factor, string promise, float paid)
     {
-        Start((FirstWait, 1), (RemoteManager.GOLDEN_BALL_MONEY_MULTIPLIER, factor));
+        Start((FirstWait, SoonestOffer), (RemoteManager.GOLDEN_BALL_MONEY_MULTIPLIER, factor));
         Game.WaitUntil(() => Game.Texts.Contains($"Every ball earns {promise}\nfor 45 sec."));
         Game.WaitUntil(() => Running.Contains(GoldenBall));
         Assert.Equal(paid, ActionManager.MoneyMultiplier!());
@@ -52,8 +52,8 @@ public class OfferTests : OfferScenario
     [InlineData(MaxNotch)]
     public void AnOfferWorksCountsDownEndsAndComesAgainForAVideo(OfferType kind)
     {
-        Start(("new_offer_funnel", $"rw_{kind}"), (FirstWait, 12));
-        Game.Wait(10);
+        Start(("new_offer_funnel", $"rw_{kind}"), (FirstWait, SoonestOffer));
+        Game.Wait(SoonestOffer - 2);
         var resting = Machine();
         AssertProposed(kind, after: 2);
         Game.Wait(FreeOfferSeconds + 10);
@@ -135,8 +135,8 @@ public class OfferTests : OfferScenario
     public void AKindWithoutASideButtonCostsAVideoAndNeverEnds(bool hasVideos)
     {
         Setup.Ads["fill"] = hasVideos;
-        Start((OfferData, "goldenball_5_false"), (FirstWait, 3));
-        AssertProposed(GoldenBall, after: 3);
+        Start((OfferData, "goldenball_5_false"), (FirstWait, SoonestOffer));
+        AssertProposed(GoldenBall, after: SoonestOffer);
         Game.Wait(2.5);
         Assert.Equal(["OfferAcceptButton"], PanelButtons);
         Game.Wait(1);
@@ -157,8 +157,8 @@ public class OfferTests : OfferScenario
     [InlineData("autotap_20_true", "45")]
     public void TheRemoteListSetsTheRunningTimeOfTheKindsItNames(string list, string seconds)
     {
-        Start((OfferData, list), (FirstWait, 1));
-        Game.Wait(1 + FreeOfferSeconds);
+        Start((OfferData, list), (FirstWait, SoonestOffer));
+        Game.Wait(SoonestOffer + FreeOfferSeconds);
         Assert.Equal(seconds, Countdown(GoldenBall));
         Assert.All(Resources.LoadAll<OfferScriptable>("OfferScriptables"), asset => Assert.Null(asset.RemoteData));
     }
@@ -166,8 +166,8 @@ public class OfferTests : OfferScenario
     [Fact]
     public void DecliningAFreeOfferUnlocksItsButtonGrantsNothingAndReleasesThePauseOnce()
     {
-        Start(("first_offer_no_thanks_state_v2", true), ("offer_no_thanks_delay_v2", 0), (FirstWait, 1));
-        AssertProposed(GoldenBall, after: 1);
+        Start(("first_offer_no_thanks_state_v2", true), ("offer_no_thanks_delay_v2", 0), (FirstWait, SoonestOffer));
+        AssertProposed(GoldenBall, after: SoonestOffer);
         var releases = 0;
         ActionManager.ChangeTimeScaleStatus += stop => releases += stop ? 0 : 1;
 
@@ -181,11 +181,11 @@ public class OfferTests : OfferScenario
     [Fact]
     public void ASpecialOfferNeedsNoPanelAndOneWithoutAButtonRunsUntilTheSceneReloads()
     {
-        Start((OfferData, "goldenball_2_false,autotap_2_true"));
+        Start((OfferData, "goldenball_5_false,autotap_5_true"));
         ActionManager.ActivateSpecialOffer!(GoldenBall, EventSourceType.Standard);
         ActionManager.ActivateSpecialOffer(AutoTap, EventSourceType.Standard);
         Assert.Equal([GoldenBall, AutoTap], Running);
-        Game.Wait(3);
+        Game.Wait(6);
         Assert.Equal([GoldenBall], Running);
 
         Game.Tap("SettingsButton", thenWait: 1);

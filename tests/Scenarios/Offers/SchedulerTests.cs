@@ -13,26 +13,27 @@ public class SchedulerTests : OfferScenario
         Start(
             ("offer_funnel_version", 0),
             ("offer_activation_funnel_v2", "autotap,maxnotch"),
-            ("offer_first_activation_cooldown_v2", 8),
-            ("offer_activation_cooldown_v2", 4),
-            (OfferData, "autotap_10_true"),
-            (FirstWait, 1));
-        AssertProposed(AutoTap, after: 8);
+            ("offer_first_activation_cooldown_v2", SoonestOffer + 4),
+            ("offer_activation_cooldown_v2", SoonestOffer),
+            (OfferData, "autotap_10_true"));
+        AssertProposed(AutoTap, after: SoonestOffer + 4);
         Game.Wait(FreeOfferSeconds);
         Assert.Equal([AutoTap], Running);
-        AssertProposed(MaxNotch, after: 10 + 4);
+        AssertProposed(MaxNotch, after: 10 + SoonestOffer);
 
         QuitAndReturn();
-        AssertProposed(MaxNotch, after: 4);
+        AssertProposed(MaxNotch, after: SoonestOffer);
     }
 
     [Theory]
-    [InlineData(0, AutoTap, 4)]
+    [InlineData(0, AutoTap, SoonestOffer - 1)]
     [InlineData(1, GoldenBall, 3)]
     public void AnAdBreakCostsThePlainSchedulerATurnAndHoldsTheFunnel(int version, OfferType next, int secondsLeft)
     {
-        Start(("offer_funnel_version", version), ("offer_first_activation_cooldown_v2", 5), (FirstWait, 5));
-        Game.Wait(1.5);
+        Start(
+            ("offer_funnel_version", version), ("offer_first_activation_cooldown_v2", SoonestOffer),
+            (FirstWait, SoonestOffer));
+        Game.Wait(SoonestOffer - 3.5);
         ActionManager.OnInterstitialCoffeeBreakStatusChanged!(true);
         Game.Wait(4.5);
         ActionManager.OnInterstitialCoffeeBreakStatusChanged(false);
@@ -40,36 +41,37 @@ public class SchedulerTests : OfferScenario
     }
 
     [Theory]
-    [InlineData(true, 4)]
-    [InlineData(false, 10)]
+    [InlineData(true, SoonestOffer - 6)]
+    [InlineData(false, SoonestOffer)]
     public void ASideButtonRestartsTheWaitOnlyWhenTheRemoteSwitchSaysSo(bool panelOnly, int secondsLeft)
     {
         Unlock(MaxNotch);
-        Start(("control_click_from_panel", panelOnly), (FirstWait, 10), (LaterWait, 10));
+        Start(("control_click_from_panel", panelOnly), (FirstWait, SoonestOffer), (LaterWait, SoonestOffer));
         Game.Wait(6);
         TapForVideo("MaxNotchButton");
         AssertProposed(GoldenBall, secondsLeft);
     }
 
     [Fact]
-    public void WithoutAWaitOffersFollowAtOnceUntilEveryKindRuns()
+    public void AtTheShortestWaitOffersFollowUntilEveryKindRuns()
     {
-        Start((OfferData, NoSideButtons), (FirstWait, 1), (LaterWait, 0));
-        Game.Wait(5);
+        Start((OfferData, NoSideButtons), (FirstWait, SoonestOffer), (LaterWait, SoonestOffer));
+        AssertProposed(GoldenBall, after: SoonestOffer);
+        Game.Wait(4);
         Game.Tap("OfferDeclineButton");
         foreach (var kind in (OfferType[])[AutoTap, MaxNotch, GoldenBall])
         {
-            Game.Wait(2);
-            Assert.Equal(kind, Proposed);
+            // The wait starts over when the video is granted, which is before it is closed.
+            Assert.InRange(Game.WaitUntil(() => Proposed == kind), 0, SoonestOffer + 0.5);
+            Game.Wait(1);
             TapForVideo("OfferAcceptButton");
         }
 
-        Game.Wait(3);
+        Game.Wait(SoonestOffer + 2);
         Assert.Equal((None, 1f, 3), (Proposed, Clock.TimeScale, Running.Count));
 
         ActionManager.OnOfferCompleted!(MaxNotch);
-        Game.Wait(1.1);
-        Assert.Equal(MaxNotch, Proposed);
+        Assert.InRange(Game.WaitUntil(() => Proposed == MaxNotch), 0, SoonestOffer + 0.5);
     }
 
     [Theory]
@@ -81,9 +83,9 @@ public class SchedulerTests : OfferScenario
         Start(
             ("offer_funnel_version", version),
             ("offer_activation_funnel_v2", "nothing"),
-            ("offer_activation_cooldown_v2", 1),
-            (FirstWait, 1));
-        Game.Wait(3);
+            ("offer_activation_cooldown_v2", SoonestOffer),
+            (FirstWait, SoonestOffer));
+        Game.Wait(SoonestOffer + 2);
         Assert.Equal((None, 1f), (Proposed, Clock.TimeScale));
         Assert.Contains("MaxNotchButton", Game.Buttons);
     }

@@ -69,18 +69,25 @@ public sealed class MapTests : PlayScenario
         Assert.InRange(Game.WaitUntil(() => ball.Transform.Position == spawnPoint.Position), 5.9, 12.1);
     }
 
-    // Nothing is for sale past the last toy, whatever price the remote list holds for a third.
+    // Nothing is for sale past the last toy, whatever price the remote list holds for a third, nor will extending bring
+    // it: the sign says so at every level.
     [Theory]
-    [InlineData(0)]
-    [InlineData(Fortune)]
-    public void TheLastToyHasNothingToSellAndItsSignShowsNoPrice(int money)
+    [InlineData(1, 0)]
+    [InlineData(8, Fortune)]
+    [InlineData(15, 0)]
+    [InlineData(15, Fortune)]
+    public void TheLastToyHasNothingToSellAndItsSignShowsNoPrice(int extend, int money)
     {
-        Begin(money, new SavedMap(), new SavedMap(Extend: AllSections));
+        Begin(money, new SavedMap(), new SavedMap(Extend: extend));
         Game.Tap("RightButton", thenWait: 1);
         ScrollToFloor();
+        Assert.Contains("TOY 3", Game.Texts);
         Assert.Contains("COMING SOON", Game.Texts);
-        Assert.DoesNotContain(PriceOnSign(toy: 3), Game.Texts);
+        Assert.DoesNotContain(Game.Texts, text => text is "EXTEND TO MAX" or "NEXT TOY" || text == PriceOnSign(toy: 3));
         Refused("COMING SOON...");
+        Assert.DoesNotContain("Extend To Max First!", Game.Texts);
+        if (extend < 15)
+            return;
 
         Game.Tap("RightButton", thenWait: 1);
         Assert.Null(ShownMap);
@@ -137,13 +144,16 @@ public sealed class MapTests : PlayScenario
         Assert.NotNull(Scene.Find<FireRateBar>());
     }
 
-    // A toy that has not been shown yet runs, but pays only its income; beside the locked view the last toy pays both.
+    // A toy that has not been shown yet stands still and pays only its income; beside the locked view the last toy pays
+    // both.
     [Fact]
     public void OnlyTheShownToyAndTheOneBesideTheLockedViewEarnThroughTheirBalls()
     {
         Begin(0, new SavedMap(), new SavedMap(Gear: 8, Extend: 15) { Balls = BallsOfTier(8, 20) });
         var (unseen, ring) = (Map(1).GetCalculatedEarningPerSec(), Balls(map: 1)[0].BallPrize);
+        var unseenBalls = Positions(map: 1);
         Assert.InRange(EarnedInTenSeconds() - 10 * unseen, 0, ring - 1); // What the first toy's one bead earned.
+        Assert.Equal(unseenBalls, Positions(map: 1));
 
         Game.Tap("RightButton");
         Game.Tap("RightButton", thenWait: 1);

@@ -1,13 +1,14 @@
 using System.Text.Json.Nodes;
 using GameProject;
 using Kelmora;
+using Zumbralo.Services.Analytics;
 
 namespace Zumbralo.Scenarios.Play;
 
-/// <summary>Purchases while the disk refuses one of the two files that keep them, across a restart.</summary>
+/// <summary>Purchases while the disk refuses one of the files in the data folder, across a restart and a relaunch.</summary>
 public sealed class RefusedSaveTests : PlayScenario
 {
-    private const string CannotSave = SaveNotice.RefusedText + "a file is in the way";
+    private const string CannotSave = SaveNotice.RefusedText + "a folder is in the way";
 
     private readonly List<string> told = [];
     private string[] showing = [];
@@ -20,14 +21,14 @@ public sealed class RefusedSaveTests : PlayScenario
     {
         var map = type == UpgradeType.Ball ? new SavedMap(Ball: level) : new SavedMap(Gear: level);
         Begin(money, map);
-
-        // A write of the settings under way would hold the temporary name that the obstacle takes.
         SettingsStore.Save();
         var obstacle = Directory.CreateDirectory(Path.Join(Game.DataFolder, refused + ".tmp"));
 
         Tap($"{type}Button");
         Assert.Equal(level + 1, Level(type));
         Assert.Equal((level, money), Stored(type));
+        Watch(seconds: 3);
+        Assert.Contains(CannotSave, Game.Texts);
 
         Tap("SettingsButton");
         Watch(seconds: 1);
@@ -38,13 +39,45 @@ public sealed class RefusedSaveTests : PlayScenario
         Assert.Equal(level + 1, Level(type));
         Assert.Equal((level, money), Stored(type));
 
+        // Nothing but the writer in the background saves now, and it takes the price with the upgrade.
         obstacle.Delete();
         WatchUntil(() => Stored(type).Level == level + 1);
-        Assert.Equal((level + 1, Game.Money), Stored(type));
+        Assert.InRange(Stored(type).Money, 0, money - 1);
         Watch(seconds: 1);
         Assert.Equal([CannotSave, SaveNotice.SavedAgainText], told);
+        Assert.All(Errors(), error => Assert.StartsWith($"{refused} could not be written", error));
+
+        SettingsStore.Save();
+        Assert.Equal((level + 1, Game.Money), Stored(type));
         Assert.DoesNotContain(Directory.GetFileSystemEntries(Game.DataFolder), entry => entry.EndsWith(".tmp"));
     }
+
+    [Theory]
+    [InlineData("ShopData.json")]
+    [InlineData("ShopData.json.tmp")]
+    [InlineData(KelmoraCore.REMOTE_CONFIG_FILE)]
+    [InlineData(EventLog.FileName)]
+    public void AFolderWhereALoneFileBelongsHoldsNoProgressBack(string obstacle)
+    {
+        Begin(new GameSetup { Maps = [new()], Obstacles = [obstacle] }.PastTutorial(5000));
+        Tap("GearButton");
+        Tap("GearButton");
+        Watch(seconds: 20);
+        var (shown, refusal, errors) = ((Level(UpgradeType.Gear), Game.Money), SettingsStore.Refusal, Errors());
+        Game.Quit();
+        Assert.Equal(shown, OnDisk(UpgradeType.Gear));
+        Game.Start();
+        Assert.Equal(3, Level(UpgradeType.Gear));
+
+        Assert.Null(refusal);
+        Assert.DoesNotContain(told, text => text.StartsWith(SaveNotice.RefusedText, StringComparison.Ordinal));
+        var file = obstacle.Replace(".tmp", "", StringComparison.Ordinal);
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.StartsWith($"{file} could not be written", error));
+    }
+
+    private string[] Errors() =>
+        [.. Game.Host.Log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message)];
 
     private void Tap(string name)
     {
@@ -77,8 +110,14 @@ public sealed class RefusedSaveTests : PlayScenario
         showing = now;
     }
 
-    // What a kill would leave on the disk at this moment.
+    // What a kill would leave on the disk once a write under way has ended.
     private (int Level, int Money) Stored(UpgradeType type)
+    {
+        SimulatedHost.FinishBackgroundWork();
+        return OnDisk(type);
+    }
+
+    private (int Level, int Money) OnDisk(UpgradeType type)
     {
         var record = JsonNode.Parse(File.ReadAllText(Path.Join(Game.DataFolder, "GameData.json")))!;
         var settings = JsonNode.Parse(File.ReadAllText(Path.Join(Game.DataFolder, "settings.json")))!;

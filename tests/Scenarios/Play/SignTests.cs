@@ -1,5 +1,6 @@
 using GameProject;
 using Kelmora;
+using SkiaSharp;
 
 namespace Zumbralo.Scenarios.Play;
 
@@ -7,6 +8,9 @@ namespace Zumbralo.Scenarios.Play;
 public sealed class SignTests : PlayScenario
 {
     private const string Sign = "NextToyButton";
+
+    // The controls stand still on the screen, so they are drawn once a test.
+    private float? controlsTop;
 
     /// <param name="factor">Of the banner strip, on every device class; null keeps the defaults.</param>
     [Theory]
@@ -67,12 +71,29 @@ public sealed class SignTests : PlayScenario
             Camera.Main!.WorldToScreen(bounds.Min).XY(), Camera.Main!.WorldToScreen(bounds.Max).XY());
     }
 
-    /// <summary>In screen points, the highest drawn edge of the speed bar, which stands above the upgrades.</summary>
-    private static float ControlsTop()
+    /// <summary>
+    /// In pixels up from the bottom, the top of the highest row that the speed bar's pictures colour, found by drawing
+    /// the frame with them and without them. The bar stands above the upgrades; its sparks fly where they will.
+    /// </summary>
+    private float ControlsTop()
     {
-        var bar = Scene.Find<FireRateBar>()!.SceneObject;
-        return bar.Subtree().Select(part => part.Transform).OfType<RectTransform>()
-            .Max(part => Interface.OnScreen(part).Max.Y);
+        if (controlsTop is { } known)
+            return known;
+
+        var pictures = Scene.Find<FireRateBar>()!.SceneObject.FindAllInChildren<Image>().ToArray();
+        var with = Pixels();
+        Array.ForEach(pictures, picture => picture.IsEnabled = false);
+        var without = Pixels();
+        Array.ForEach(pictures, picture => picture.IsEnabled = true);
+        var highestRow = with.Index().First(pixel => pixel.Item != without[pixel.Index]).Index / Screen.Width;
+        return (controlsTop = Screen.Height - highestRow).Value;
+
+        SKColor[] Pixels()
+        {
+            using var image = Game.Host.Draw().Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }
     }
 
     /// <param name="atRest">A sign that has just come into sight can be pressed from the next physics step.</param>

@@ -40,13 +40,16 @@ public sealed class UpgradeTests : PlayScenario
             (OpenNotches(), string.Concat(Tiers()), ShownMap!.LowerBoundary);
     }
 
-    [Fact]
-    public void ARemoteTopBelowWhatWasBoughtCountsItAsTheTopAndTakesNothingAway()
+    /// <param name="extend">Below the last section the top alone makes Extend its maximum.</param>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(AllSections)]
+    public void ARemoteTopBelowWhatWasBoughtCountsItAsTheTopAndTakesNothingAway(int extend)
     {
         const string FirstMap = RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP;
         Begin(new GameSetup
         {
-            Maps = [new SavedMap(Gear: 6, Extend: AllSections) { Balls = [3, 3, 3] }],
+            Maps = [new SavedMap(Gear: 6, Extend: extend) { Balls = [3, 3, 3] }],
             Remote = { [FirstMap] = "gear_1.3_50.20000,extend_1.7_50.50000" },
         }.PastTutorial(Fortune));
         var (notches, sections) = (OpenNotches(), ShownMap!.LowerBoundary);
@@ -65,6 +68,19 @@ public sealed class UpgradeTests : PlayScenario
         Assert.Equal((6, 6), (Level(UpgradeType.Gear), StoredLevel(UpgradeType.Gear)));
         Assert.Equal((notches, sections), (OpenNotches(), ShownMap!.LowerBoundary));
         Assert.InRange(ShownMap.GetCalculatedEarningPerSec(), underTheLowTops + 1, int.MaxValue);
+    }
+
+    [Fact]
+    public void ARemoteTopAboveTheNotchesOfTheToyKeepsItsDefault()
+    {
+        const string FirstMap = RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP;
+        Begin(new GameSetup { Maps = [new SavedMap(Gear: 6)], Remote = { [FirstMap] = "gear_1.1000_50.20000" } }
+            .PastTutorial(Fortune));
+        Assert.Equal(6, OpenNotches());
+        Assert.Contains("MAX", Game.Texts);
+        Assert.Equal(0, Buy("GearButton"));
+        Assert.Equal((6, 6), (Level(UpgradeType.Gear), StoredLevel(UpgradeType.Gear)));
+        Assert.Single(Game.Host.Log, entry => entry.Message.Contains(FirstMap));
     }
 
     [Fact]

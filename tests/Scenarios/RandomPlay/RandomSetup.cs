@@ -57,13 +57,13 @@ internal static class RandomSetup
             [RemoteManager.DUPLICATE_MAX_TIER_OFFER_LVL] = random.Next(2, 5),
             [RemoteManager.CP_ACTIVATION_LEVEL] = 0,
             [RemoteManager.OFFER_DATA_FUNNEL] = string.Join(',', offers
-                .Select(offer => $"{offer}_{random.Pick(3, 10, 45)}_{random.Pick("true", "true", "false")}")
+                .Select(offer => $"{offer}_{random.Pick(5, 10, 45)}_{random.Pick("true", "true", "false")}")
                 .Append("duplicatetier_0_true")),
         };
         foreach (var key in Switches)
             remote[key] = random.Next(3) > 0;
         foreach (var key in Timers)
-            remote[key] = random.Pick(4, 8, 8, 15, 30);
+            remote[key] = (int)RemoteManager.RangeOfEachKey[key].Least + random.Pick(4, 8, 8, 15, 30);
         return remote;
     }
 }

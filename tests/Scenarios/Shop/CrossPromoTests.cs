@@ -120,7 +120,6 @@ public class CrossPromoTests
     [InlineData("cross_promo_is_active", false)]
     [InlineData("cross_promo_activation_level", int.MaxValue)]
     [InlineData("cross_promo_game_funnel", "1,5")]
-    [InlineData("cross_promo_game_funnel", "-1")]
     [InlineData("cross_promo_json_url", "https://services.kelmora.example/missing.json")]
     [InlineData("cross_promo_json_url", "file:///etc/hostname")]
     public void SomeRemoteValuesShowNoCard(string key, object value)

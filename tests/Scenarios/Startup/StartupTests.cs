@@ -44,17 +44,17 @@ public sealed class StartupTests : IDisposable
     {
         File.WriteAllText(CachePath, GoodCache);
         server.Config =
-            Answer("\uFEFF" + """{"interstitial_time": 12, "interstitial_active": false, "x": "a,b", "y": {}}""");
+            Answer("\uFEFF" + """{"interstitial_time": 120, "interstitial_active": false, "x": "a,b", "y": {}}""");
         GameLauncher.Launch(server.Address);
         host.RunFrames(89);
         Assert.Equal("Startup", Scene.Name);
         host.RunFrames();
 
         var remote = RemoteManager.Instance;
-        Assert.Equal(("Main", 12, false), (Scene.Name, remote.InterstitialTime, remote.InterstitialActive));
+        Assert.Equal(("Main", 120, false), (Scene.Name, remote.InterstitialTime, remote.InterstitialActive));
         Assert.Equal((45, Date), (remote.RateUsRequest, KelmoraNetworkConnection.Today));
         Assert.Equal(
-            [("interstitial_time", "12"), ("interstitial_active", "false"), ("x", "a,b")],
+            [("interstitial_time", "120"), ("interstitial_active", "false"), ("x", "a,b")],
             Json.Read<RemoteParameters>(File.ReadAllText(CachePath))!.remoteParams.Select(p => (p.key!, p.value!)));
     }
 

@@ -30,6 +30,9 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
     private const float Shoulder = Ceiling - 0.55f;
     private const float TubeExit = Ceiling - 0.3f;
 
+    /// <summary>Between the faces of the walls, under the roof's arch, and down to far below any floor.</summary>
+    public static readonly Rect Inside = Rect.Between(new Vector2(LeftFace, -1000f), new Vector2(RightFace, Shoulder));
+
     private static readonly Vector2 FloorLow = new(-Side, -1.3f);
     private static readonly Vector2 FloorHigh = new(Side, -0.4f);
 

@@ -17,12 +17,12 @@ internal static class NextToySign
     /// <param name="isReady">False for the last toy, whose next one does not exist yet.</param>
     public static SceneObject Build(int toyNumber, bool isReady)
     {
-        // The last toy's sign promises no next toy, even while it is locked.
-        var title = isReady ? "NEXT TOY" : $"TOY {toyNumber}";
-        var locked = Face(Palette.Grey, Icons.Lock, title, "EXTEND TO MAX", out _);
-        var unlocked = isReady
-            ? Face(Palette.Green, Icons.Toy, "NEXT TOY", "", out var price)
-            : Face(Palette.Purple, Icons.Toy, title, "COMING SOON", out price);
+        // The last toy's sign promises nothing that extending would bring: it looks the same at every level.
+        var locked = isReady
+            ? Face(Palette.Grey, Icons.Lock, "NEXT TOY", "EXTEND TO MAX", out _)
+            : ComingSoon(toyNumber);
+        WorldText? price = null;
+        var unlocked = isReady ? Face(Palette.Green, Icons.Toy, "NEXT TOY", "", out price) : ComingSoon(toyNumber);
         return new SceneObject("NextToyButton", Position)
         {
             new SceneObject("Sign") { locked, unlocked, new PopInAtGameStart() }.As(out var sign),
@@ -32,12 +32,15 @@ internal static class NextToySign
                 button = sign.Transform,
                 lockedGroup = locked,
                 unlockedGroup = unlocked,
-                priceText = isReady ? price : null,
+                priceText = price,
                 requestedToyMapLevel = toyNumber,
                 canClick = isReady,
             },
         }.Hidden();
     }
+
+    private static SceneObject ComingSoon(int toyNumber) =>
+        Face(Palette.Purple, Icons.Toy, $"TOY {toyNumber}", "COMING SOON", out _);
 
     private static SceneObject Face(Swatch paint, Sprite icon, string title, string detail, out WorldText detailText) =>
         new("Face")

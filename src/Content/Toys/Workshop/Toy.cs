@@ -32,7 +32,12 @@ internal sealed record Toy(string Name, ToyTheme Theme, int NextToy, bool IsNext
                 }.As(out var spawner),
             },
             new LevelController(),
-            new MapController { lower = floor.With(NextToySign.Build(NextToy, IsNextToyReady)), ballSpawner = spawner },
+            new MapController
+            {
+                lower = floor.With(NextToySign.Build(NextToy, IsNextToyReady)),
+                ballSpawner = spawner,
+                inside = Cabinet.Inside,
+            },
         };
     }
 

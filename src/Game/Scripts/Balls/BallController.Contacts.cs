@@ -47,7 +47,7 @@ public partial class BallController : ITriggerEnterHandler, ITriggerStayHandler
 
         var position = Transform.Position;
         ActionManager.GetItemFromPool?.Invoke(PoolType.GhostText, position, null)
-            ?.Get<GhostText>().Pop(position - Vectors.Forward, moneyLabel);
+            ?.Get<GhostText>().Pop(position - Vectors.Forward, moneyLabel, ballSpawner.Cabinet);
         PrefManager.ChangeMoney(money);
     }
 

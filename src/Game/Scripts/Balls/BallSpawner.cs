@@ -29,12 +29,15 @@ public sealed class BallSpawner : Component
 
     public Transform SpawnPoint => spawnPoint;
     public int MapIndex => mapController.MapIndex;
+
+    /// <inheritdoc cref="MapController.Cabinet"/>
+    public Rect Cabinet => mapController.Cabinet;
     public bool HasMergable => hasMergable;
 
     /// <summary>
     /// Whether its balls earn at the checkpoints: on the shown map, and on the one left running beside the locked
-    /// view. A map that has not been shown yet runs too, but earns its computed income alone, which the earnings
-    /// panel pays.
+    /// view. A map that has not been shown yet stands still, as one that was left, and earns its computed income
+    /// alone, which the earnings panel pays.
     /// </summary>
     public bool PaysAtCheckpoints => paysAtCheckpoints;
 

@@ -47,11 +47,12 @@ public sealed class GhostText : Component, IPooledObject
     public void OnObjectReturnToPool() => InFlight.Value.Remove(this);
 
     /// <summary>It goes back to its pool by itself.</summary>
-    public void Pop(Vector3 spawnPos, string message)
+    /// <param name="within">The world area that it keeps inside through its whole flight, moved in where need be.</param>
+    public void Pop(Vector3 spawnPos, string message, Rect within)
     {
         (text.Text, age) = (message, 0f);
         footprint = FootprintOf(message);
-        if (FindRoom(spawnPos) is not { } room)
+        if (FindRoom(spawnPos, within) is not { } room)
         {
             ActionManager.ReturnItemToPool?.Invoke(SceneObject, PoolType.GhostText);
             return;
@@ -88,16 +89,34 @@ public sealed class GhostText : Component, IPooledObject
         return known;
     }
 
-    private Vector3? FindRoom(Vector3 spawnPos)
+    private Vector3? FindRoom(Vector3 spawnPos, Rect within)
     {
+        var start = MovedInside(spawnPos, within);
         foreach (var step in Steps)
         {
-            var place = spawnPos + (step * footprint.Size).AtDepth();
-            if (IsFree(place))
+            var place = start + (step * footprint.Size).AtDepth();
+            if (Fits(place, within) && IsFree(place))
                 return place;
         }
 
         return null;
+    }
+
+    // Away from the walls and down from the roof, as far as the whole flight needs.
+    private Vector3 MovedInside(Vector3 place, Rect within)
+    {
+        var flight = Swept(footprint, place);
+        var across = Math.Max(0f, within.X - flight.X) - Math.Max(0f, flight.Max.X - within.Max.X);
+        var down = Math.Max(0f, flight.Max.Y - within.Max.Y);
+        return place + new Vector3(across, -down, 0f);
+    }
+
+    private bool Fits(Vector3 place, Rect within)
+    {
+        // Allowing for the rounding of a text just moved inside.
+        var flight = Swept(footprint, place);
+        var room = within.Grown(0.001f);
+        return room.Contains(flight.Min) && room.Contains(flight.Max);
     }
 
     // A loop, not a query: a busy machine pops dozens a second, and this allocates nothing.

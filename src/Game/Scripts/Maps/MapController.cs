@@ -11,6 +11,10 @@ public sealed class MapController : Component
     public required SceneObject lower;
 
     public required BallSpawner ballSpawner;
+
+    /// <summary>Around the map's origin: within the walls and under the roof, and down to any depth.</summary>
+    public required Rect inside;
+
     public BallTier maxMapTier = BallTier.Tier8;
 
     private NextToyButton nextButton = null!;
@@ -33,6 +37,9 @@ public sealed class MapController : Component
     public BallTier MaxMapTier => maxMapTier;
     public LevelScriptable MapScriptable => mapScriptable;
     public bool IsShown { get; private set; }
+
+    /// <summary>The world area within the toy's walls and under its roof, where its money texts stay.</summary>
+    public Rect Cabinet => inside.Moved(Transform.Position.XY());
 
     /// <summary>The world y of the last active part's floor.</summary>
     public float LowerBoundary => lowerBound;

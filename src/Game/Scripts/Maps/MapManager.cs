@@ -50,6 +50,10 @@ public sealed class MapManager : Singleton<MapManager>
         PrefManager.SetCurrentMapIndex(Math.Clamp(PrefManager.CURRENT_MAP_INDEX, 0, UnlockedMapCount - 1));
         for (var index = 0; index < UnlockedMapCount; index++)
             SpawnMap(index);
+
+        // A toy not shown yet stands still as one that was left, so that only the shown toy runs.
+        foreach (var map in activatedMaps.Where((_, index) => index != PrefManager.CURRENT_MAP_INDEX))
+            map.OnMapDeselected(freeze: true);
         Show(activatedMaps[PrefManager.CURRENT_MAP_INDEX]);
     }
 

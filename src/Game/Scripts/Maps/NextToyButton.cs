@@ -60,16 +60,18 @@ public sealed class NextToyButton : Component, IWorldPressHandler
         if (SystemExt.IsPointerOverUI())
             return;
 
-        if (!unlocked)
+        // A sign with nothing for sale answers so at any level and money, whatever price the remote list holds for it:
+        // extending would not bring what is not there.
+        var isForSale = canClick && MapManager.UnlockedMapCount < ActionManager.LevelCount!();
+        if (isForSale && !unlocked)
         {
             ActionManager.ShowToastMessage?.Invoke("Extend To Max First!");
             ShakeButton();
             return;
         }
 
-        // A sign with nothing for sale answers so at any money, whatever price the remote list holds for it.
         PressFeedback();
-        if (!canClick || MapManager.UnlockedMapCount >= ActionManager.LevelCount!())
+        if (!isForSale)
             ActionManager.ShowToastMessage?.Invoke("COMING SOON...");
         else if (PrefManager.GetMoney < price)
             ActionManager.ShowToastMessage?.Invoke("NOT ENOUGH MONEY");

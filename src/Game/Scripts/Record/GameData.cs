@@ -1,7 +1,9 @@
 using System.Text.Json.Serialization;
 using GameProject;
+using Kelmora;
 
-/// <summary>The saved state of every unlocked toy.</summary>
+/// <summary>The saved state of every unlocked toy. It reaches the disk with the money that paid for it.</summary>
+[SavedWithSettings]
 public sealed class GameData
 {
     /// <summary>Element i is the map with index i.</summary>

@@ -11,24 +11,20 @@ public sealed class GameDataController : Component
 {
     private const int FirstRunMoney = 100;
     private const string FileName = nameof(GameData) + KelmUtil.EXT_JSON;
-    private const double RetrySeconds = 1;
-
-    // The record while the disk refuses it. It outlives a restart, as the money that was paid for it does.
-    private static readonly PerRun<GameData?> Refused = new(() => null);
 
     public required DataManager dataManager;
 
     private GameData gameData = new();
     private bool isWriteDue;
-    private double nextRetry;
 
     /// <summary>
     /// A folder without a usable record begins a new game with the first-run money. The new record is written with
-    /// the money at once, so that a restart or a relaunch finds it and does not pay again.
+    /// the money at once, so that a restart or a relaunch finds it and does not pay again. A record that the disk
+    /// refuses still reads as it was handed over, so a restart meanwhile goes on from it.
     /// </summary>
     public void ReadData()
     {
-        var stored = Refused.Value ?? (dataManager.HasJSONData<GameData>() ? ReadRecord() : null);
+        var stored = dataManager.HasJSONData<GameData>() ? ReadRecord() : null;
         gameData = stored ?? new GameData();
         if (stored is not null)
             return;
@@ -71,13 +67,13 @@ public sealed class GameDataController : Component
 
     protected override void OnLateFrame()
     {
-        if (isWriteDue || (Refused.Value is not null && Clock.RealTime >= nextRetry))
+        if (isWriteDue)
             WriteRecord();
     }
 
     protected override void OnDestroyed()
     {
-        if (isWriteDue || Refused.Value is not null)
+        if (isWriteDue)
             WriteRecord();
     }
 
@@ -100,21 +96,11 @@ public sealed class GameDataController : Component
         }
     }
 
-    // After a failure the last good file stays. It is logged only once until a write succeeds.
+    // A record that the disk refuses is held, with the settings, until they can be written together.
     private void WriteRecord()
     {
         isWriteDue = false;
-        try
-        {
-            dataManager.WriteJson(new List<GameData> { gameData }, append: false);
-            Refused.Value = null;
-        }
-        catch (Exception failure) when (failure.IsFileFailure())
-        {
-            if (Refused.Value is null)
-                EngineLog.Error($"{FileName} could not be written: {failure.Message}");
-            (Refused.Value, nextRetry) = (gameData, Clock.RealTime + RetrySeconds);
-        }
+        dataManager.WriteJson(new List<GameData> { gameData }, append: false);
     }
 
     private void OnBallAdded(BallTier tier, int mapIndex)

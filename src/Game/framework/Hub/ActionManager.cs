@@ -16,6 +16,9 @@ public static partial class ActionManager
     public static Action? OnTutorailStepPassed { get; set; }
 
     public static Action<string>? ShowToastMessage { get; set; }
+
+    /// <summary>A toast that stays long enough to read a sentence about the game itself, such as its saving.</summary>
+    public static Action<string>? ShowNotice { get; set; }
     public static Func<PoolType, Vector3, Transform?, SceneObject?>? GetItemFromPool { get; set; }
     public static Action<SceneObject, PoolType>? ReturnItemToPool { get; set; }
     public static GetAudioDelegate? GetAudioSource { get; set; }

@@ -1,8 +1,9 @@
 namespace Kelmora;
 
 /// <summary>
-/// Tells the player through the toast, once, that progress no longer reaches the disk, and once more when it does
-/// again. Without it a full disk would be silent, and all that was played meanwhile lost at the next launch.
+/// Tells the player through the toast, once and long enough to read, that progress no longer reaches the disk, and
+/// once more when it does again, whichever write brought it there. Without it a full disk would be silent, and all
+/// that was played meanwhile lost at the next launch.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -15,7 +16,7 @@ public sealed class SaveNotice : Component
     public static string Reason(WriteRefusal refusal) => refusal switch
     {
         WriteRefusal.DiskFull => "the disk is full",
-        WriteRefusal.InTheWay => "a file is in the way",
+        WriteRefusal.InTheWay => "a folder is in the way",
         WriteRefusal.Denied => "access is denied",
         _ => "the disk refused it",
     };
@@ -27,6 +28,6 @@ public sealed class SaveNotice : Component
             return;
 
         Told.Value = refusal;
-        ActionManager.ShowToastMessage?.Invoke(refusal is { } why ? RefusedText + Reason(why) : SavedAgainText);
+        ActionManager.ShowNotice?.Invoke(refusal is { } why ? RefusedText + Reason(why) : SavedAgainText);
     }
 }

@@ -22,11 +22,12 @@ public abstract class ToastBase : Component
         toastMessageGO.SetActive(true);
     }
 
-    protected void HideSoon() => toastRoutine = StartRoutine(HoldAndHide());
+    /// <param name="holdTime">Seconds of real time before it hides.</param>
+    protected void HideSoon(float holdTime = HoldTime) => toastRoutine = StartRoutine(HoldAndHide(holdTime));
 
-    private IEnumerator<Wait> HoldAndHide()
+    private IEnumerator<Wait> HoldAndHide(float holdTime)
     {
-        yield return Wait.RealSeconds(HoldTime);
+        yield return Wait.RealSeconds(holdTime);
         toastMessageGO.SetActive(false);
     }
 }

@@ -27,14 +27,14 @@ public static partial class PrefManager
     public static int CurrentTutorialStep => SettingsStore.GetInt(TUTOR_CURRENT_STEP);
 
     /// <summary>
-    /// Money stored beyond what an int holds, which play never writes, would read as none. A sum too large is brought
-    /// to the largest that is kept; a debt too deep to keep is forgiven, since no purchase would ever be in reach. The
-    /// lowest int is such a debt too: it has no positive twin, and shows as none.
+    /// Money stored beyond what an int holds, or below zero, which play never leaves on the disk, would read as none
+    /// or as a debt that earnings pay off unseen. A sum too large is brought to the largest that is kept; a debt is
+    /// forgiven, since the counter shows none and no purchase would be in reach.
     /// </summary>
     public static void KeepMoneyInRange()
     {
         var stored = SettingsStore.GetNumber(KelmUtil.PKEY_MONEY);
-        if (stored is null or (> int.MinValue and <= int.MaxValue))
+        if (stored is null or (>= 0 and <= int.MaxValue))
             return;
 
         var kept = stored > 0 ? int.MaxValue : 0;

@@ -2,21 +2,23 @@ namespace Kelmora;
 
 /// <summary>
 /// Keeps lists of records as JSON files in the data folder, named after their type unless a name is given. Two
-/// records are the same when <c>CompareTo</c> gives 1. Bad JSON and file failures reach the caller.
+/// records are the same when <c>CompareTo</c> gives 1. Bad JSON and failures to read reach the caller; a file that
+/// the disk refuses to write is held and written as soon as it can be, and reads meanwhile as it was handed over.
 /// </summary>
 public sealed partial class DataManager : ScriptableBase
 {
     /// <summary>The file of the latest operation.</summary>
     public string dataPath = "";
 
-    public bool HasJSONData<T>(string fileName = "") => File.Exists(Locate<T>(fileName));
+    public bool HasJSONData<T>(string fileName = "") =>
+        Saver.Unwritten(Locate<T>(fileName)) is not null || File.Exists(dataPath);
 
     public void DeleteJSONData<T>(string fileName = "") => File.Delete(Locate<T>(fileName));
 
     /// <returns>Null when there is no text to read.</returns>
     public List<T>? ReadJson<T>(bool readFromResources = false, bool decrypt = false, string fileName = "") => Parse<T>(
         readFromResources ? Resources.Load<TextAsset>(NameOf<T>(fileName))?.Text
-        : HasJSONData<T>(fileName) ? SmallFile.ReadAllText(dataPath) : null,
+        : HasJSONData<T>(fileName) ? Saver.Unwritten(dataPath) ?? SmallFile.ReadAllText(dataPath) : null,
         decrypt);
 
     public List<T>? ReadJson<T>(TextAsset asset, bool decrypt = false) => Parse<T>(asset.Text, decrypt);
@@ -26,8 +28,9 @@ public sealed partial class DataManager : ScriptableBase
         (ReadJson<T>(readFromResources, decrypt, fileName) ?? []).Find(record => IsSame(record, data));
 
     /// <summary>
-    /// The file is replaced in one step, so a crash leaves the old records or the new ones. The stored settings that
-    /// changed with them, such as the money paid, follow at once; when the disk refuses either, neither changes.
+    /// The file is replaced in one step, so a crash leaves the old records or the new ones. A record type marked
+    /// <see cref="SavedWithSettingsAttribute"/> is written as one with the stored settings that changed with it, such
+    /// as the money paid; any other file is written alone, and its refusal holds nothing else back.
     /// </summary>
     public void WriteJson<T>(
         List<T> newData, bool append, bool writeToResources = false, bool encrypt = false, string fileName = "")
@@ -42,7 +45,12 @@ public sealed partial class DataManager : ScriptableBase
 
         var stored = append ? ReadJson<T>(false, encrypt, fileName) : null;
         var text = JsonHelper.ToJson<T>([.. stored ?? [], .. newData], prettyPrint: true);
-        SettingsStore.SaveWith(dataPath, encrypt ? Encrypt(text) : text);
+        if (encrypt)
+            text = Encrypt(text);
+        if (typeof(T).IsDefined(typeof(SavedWithSettingsAttribute), inherit: false))
+            SettingsStore.SaveWith(dataPath, text);
+        else
+            Saver.WriteAlone(dataPath, text);
     }
 
     public void WriteJson<T>(

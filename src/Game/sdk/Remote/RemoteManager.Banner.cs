@@ -8,13 +8,6 @@ public sealed partial class RemoteManager
     public const string BANNER_REFRESH_TIME = "banner_refresh_time";
     public const string BANNER_REFRESH_MANUALLY = "banner_refresh_manually";
 
-    /// <summary>
-    /// The strip is the factor times 50 canvas units high. This is twice the phones' default, and a fifth of the lowest
-    /// screen that the game lays out for, a 4:3 one of 1440: a higher strip would push the controls up over the toy
-    /// and leave it too little room below the money. Below 0 the strip would pull the controls off the screen.
-    /// </summary>
-    private const float MostBannerSize = 6f;
-
     private float bannerSizeTablet;
     private float bannerSizeLowPhone;
     private float bannerSizeHighPhone;
@@ -34,12 +27,10 @@ public sealed partial class RemoteManager
 
     private void ReadBanner()
     {
-        bannerSizeTablet = BannerSize(BANNER_SIZE_TABLET, 2.5f);
-        bannerSizeLowPhone = BannerSize(BANNER_SIZE_LOW_PHONE, 3f);
-        bannerSizeHighPhone = BannerSize(BANNER_SIZE_HIGH_PHONE, 3.2f);
-        bannerRefreshTime = Store.GetInt(BANNER_REFRESH_TIME, 25);
+        bannerSizeTablet = Float(BANNER_SIZE_TABLET, 2.5f);
+        bannerSizeLowPhone = Float(BANNER_SIZE_LOW_PHONE, 3f);
+        bannerSizeHighPhone = Float(BANNER_SIZE_HIGH_PHONE, 3.2f);
+        bannerRefreshTime = Int(BANNER_REFRESH_TIME, 25);
         bannerRefreshManually = Store.GetBool(BANNER_REFRESH_MANUALLY, true);
     }
-
-    private static float BannerSize(string key, float def) => ReadWithin(key, def, 0f, MostBannerSize, Store.TryGetFloat);
 }

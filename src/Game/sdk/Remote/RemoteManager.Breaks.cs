@@ -82,26 +82,25 @@ public sealed partial class RemoteManager
 
     private void ReadBreaks()
     {
-        rateUsRequest = Store.GetInt(RATE_US_REQUEST, 45);
-        interstitialTime = Store.GetInt(INTERSTITIAL_TIME, 75);
-        interstitialTimeFirst = Store.GetInt(INTERSTITIAL_TIME_FIRST, 90);
+        rateUsRequest = Int(RATE_US_REQUEST, 45);
+        interstitialTime = Int(INTERSTITIAL_TIME, 75);
+        interstitialTimeFirst = Int(INTERSTITIAL_TIME_FIRST, 90);
         interstitialActive = Store.GetBool(INTERSTITIAL_ACTIVE, true);
-        coffeeBreakGiftAmount = ReadWithin(COFFEE_BREAK_GIFT_AMOUNT, 3, LeastSum, MostGift, Store.TryGetInt);
+        coffeeBreakGiftAmount = Int(COFFEE_BREAK_GIFT_AMOUNT, 3);
         coffeeBreakGiftStatus = Store.GetBool(COFFEE_BREAK_GIFT_STATUS, true);
         coffeeBreakTutorialState = Store.GetBool(COFFEE_BREAK_TUTORIAL_STATE, true);
         coffeeBreakLoadingBarStatus = Store.GetBool(COFFEE_BREAK_LOADING_BAR_STATUS, false);
         coffeeBreakPanelStatus = Store.GetBool(COFFEE_BREAK_PANEL_STATUS, true);
         coffeeBreakRWButtonStatus = Store.GetBool(COFFEE_BREAK_RW_BUTTON_STATUS, false);
-        coffeeBreakRWButtonMultiplier = ReadWithin(
-            COFFEE_BREAK_RW_BUTTON_MULTIPLIER, 2, LeastFactor, MostVideoFactor, Store.TryGetInt);
-        interLoadingBarEffectPercent = Store.GetFloat(INTER_LOADING_BAR_EFFECT_PERCENT, 0.94f);
-        interLoadingBarSoundEffectPercent = Store.GetFloat(INTER_LOADING_BAR_SOUND_EFFECT_PERCENT, 0.98f);
+        coffeeBreakRWButtonMultiplier = Int(COFFEE_BREAK_RW_BUTTON_MULTIPLIER, 2);
+        interLoadingBarEffectPercent = Float(INTER_LOADING_BAR_EFFECT_PERCENT, 0.94f);
+        interLoadingBarSoundEffectPercent = Float(INTER_LOADING_BAR_SOUND_EFFECT_PERCENT, 0.98f);
         interLoadingBarSoundStatus = Store.GetBool(INTERSTITIAL_LOADING_BAR_SOUND_STATUS, true);
-        interstitialFillTime = Store.GetFloat(INTERSTITIAL_FILL_TIME, 3f);
+        interstitialFillTime = Float(INTERSTITIAL_FILL_TIME, 3f);
         KelmEnum.GetUpgradeButtonsFunnel(
             Store.Get(INTER_GIFT_DEPENDEND_BUTTONS_FUNNEL, KelmUtil.INTER_GIFT_DEPENDEND_BUTTONS_FUNNEL),
             out interGiftDependendButtons);
-        coffeeBreakMaxGiftAmount = ReadWithin(INTER_MAX_GIFT_AMOUNT, 10000, LeastSum, MostGift, Store.TryGetInt);
+        coffeeBreakMaxGiftAmount = Int(INTER_MAX_GIFT_AMOUNT, 10000);
         cumulativeInterGift = Store.GetBool(CUMULATIVE_INTER_GIFT, true);
     }
 }

@@ -52,14 +52,14 @@ public sealed partial class RemoteManager
     {
         cpActive = Store.GetBool(CP_IS_ACTIVE, KelmUtil.CrossPromoIsActive);
         crossPromoJsonURL = Store.Get(CP_JSON_URL, KelmUtil.CrossPromoJsonURL);
-        cpGameFunnel = ReadList(CP_GAME_FUNNEL, KelmUtil.CrossPromoGameFunnel, KelmEnum.ConvertCPFunnel);
-        cpActivationIndex = Store.GetInt(CP_ACTIVATION_LEVEL, KelmUtil.CrossPromoActivationLevel);
-        cpDisplayTime = Store.GetInt(CP_DISPLAY_TIME, KelmUtil.CrossPromoDisplayTime);
-        cpCooldown = Store.GetInt(CP_COOLDOWN, KelmUtil.CrossPromoCooldown);
-        cpLongCooldown = Store.GetInt(CP_LONG_COOLDOWN, KelmUtil.CrossPromoLongCooldown);
-        cpLongCooldownCancelCount =
-            Store.GetInt(CP_LONG_COOLDOWN_CANCEL_COUNT, KelmUtil.CrossPromoLongCooldownCancelCount);
-        cpChangeShowCount = Store.GetInt(CP_CHANGE_SHOW_COUNT, KelmUtil.CrossPromoChangeShowCount);
+        cpGameFunnel =
+            ReadList(CP_GAME_FUNNEL, KelmUtil.CrossPromoGameFunnel, KelmEnum.ConvertCPFunnel, Within(CP_GAME_FUNNEL));
+        cpActivationIndex = Int(CP_ACTIVATION_LEVEL, KelmUtil.CrossPromoActivationLevel);
+        cpDisplayTime = Int(CP_DISPLAY_TIME, KelmUtil.CrossPromoDisplayTime);
+        cpCooldown = Int(CP_COOLDOWN, KelmUtil.CrossPromoCooldown);
+        cpLongCooldown = Int(CP_LONG_COOLDOWN, KelmUtil.CrossPromoLongCooldown);
+        cpLongCooldownCancelCount = Int(CP_LONG_COOLDOWN_CANCEL_COUNT, KelmUtil.CrossPromoLongCooldownCancelCount);
+        cpChangeShowCount = Int(CP_CHANGE_SHOW_COUNT, KelmUtil.CrossPromoChangeShowCount);
         cpCampaignName = Store.Get(CP_CAMPAIGN_NAME, KelmUtil.CrossPromoCampaignName);
     }
 }

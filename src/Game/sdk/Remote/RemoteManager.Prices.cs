@@ -51,9 +51,9 @@ public sealed partial class RemoteManager
 
     private void ReadPrices()
     {
-        // A dash cannot carry a sign, so these lists hold no price below zero.
-        nextToyPriceFunnel =
-            ReadList(NEXT_TOY_PRICE_FUNNEL, KelmUtil.NEXT_TOY_PRICE_FUNNEL, StringExt.GetRemoteLevelOrder);
+        nextToyPriceFunnel = ReadList(
+            NEXT_TOY_PRICE_FUNNEL, KelmUtil.NEXT_TOY_PRICE_FUNNEL, StringExt.GetRemoteLevelOrder,
+            Within(NEXT_TOY_PRICE_FUNNEL));
 
         incrementButtonsFunnelContainer = [];
         KelmEnum.ConvertIncrementButtonsRemoteData(
@@ -68,10 +68,10 @@ public sealed partial class RemoteManager
             BallPrices(BALL_PRICE_FUNNEL_SECOND_MAP, KelmUtil.BALL_PRICE_FUNNEL_SECOND_MAP));
 
         static (string, string) Increments(string key, string def) =>
-            (key, SoundList(key, def, WholeIncrements, AreSoundBorders));
+            (key, SoundList(key, def, WholeIncrements, AreSoundBorders(key)));
 
         static (string, string) BallPrices(string key, string def) =>
-            (key, SoundList(key, def, StringExt.GetRemoteLevelOrder));
+            (key, SoundList(key, def, StringExt.GetRemoteLevelOrder, Within(key)));
     }
 
     /// <summary>The parser skips an entry whose numbers are no integers: for a known kind, a fault.</summary>
@@ -85,8 +85,11 @@ public sealed partial class RemoteManager
             : throw new FormatException("An entry of an upgrade kind has a range that is not two integers.");
     }
 
-    // A level range that begins below 0 or ends before the first level would set the Gear maximum out of reach.
-    private static bool AreSoundBorders(List<IncrementButtonsFunnelData> increments) => increments.TrueForAll(
-        entry => entry.priceBorder is { X: >= LeastSum, Y: >= LeastSum }
-            && entry.levelBorder.X >= 0 && entry.levelBorder.Y >= Math.Max(entry.levelBorder.X, 1));
+    // A level range that ends before the first level would set the Gear maximum out of reach.
+    private static Func<List<IncrementButtonsFunnelData>, bool> AreSoundBorders(string key) =>
+        increments => increments.TrueForAll(entry =>
+            Holds(Ranges[key], entry.priceBorder) && Holds(LevelsOf(key, entry.buttonType), entry.levelBorder)
+                && entry.levelBorder.Y >= Math.Max(entry.levelBorder.X, 1));
+
+    private static bool Holds(RemoteRange range, Vector2 ends) => range.Holds(ends.X) && range.Holds(ends.Y);
 }

@@ -22,17 +22,10 @@ public sealed class ShopDataManager : DataAsset
 
     public void Init() => SetDefaultData();
 
-    /// <summary>Replaces the saved record by a fresh one. A disk that refuses it is logged.</summary>
+    /// <summary>Replaces the saved record by a fresh one, on its own: nothing else waits for it.</summary>
     public void SetDefaultData()
     {
         shopData = new ShopData();
-        try
-        {
-            dataManager.WriteJson(shopData, append: false);
-        }
-        catch (Exception failure) when (failure.IsFileFailure())
-        {
-            EngineLog.Error($"{nameof(ShopData)}{KelmUtil.EXT_JSON} could not be written: {failure.Message}");
-        }
+        dataManager.WriteJson(shopData, append: false);
     }
 }

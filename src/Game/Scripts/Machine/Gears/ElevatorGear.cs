@@ -24,7 +24,12 @@ public sealed class ElevatorGear : GearController
         slots = [.. SceneObject.FindAllInChildren<ElevatorSlot>(includeInactive: true)];
         slotPath = [.. slots.Select(slot => slot.Transform.Position)];
         for (var i = 0; i < slots.Count; i++)
+        {
             slots[i].StartToMove(GetPath(i, slotPath[i]), lapTime);
+
+            // Its map may have stood still since before it woke.
+            slots[i].ControlTween(stop: !canWork);
+        }
     }
 
     private Vector3[] GetPath(int startIndex, Vector3 startPos)
