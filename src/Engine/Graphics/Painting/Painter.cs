@@ -4,8 +4,9 @@ namespace Zumbralo.Engine.Graphics;
 
 /// <summary>
 /// Puts drawings on a canvas without a GPU. Painting vectors is too slow for every frame, so each drawing is baked
-/// at the size it is shown: at rest it is then copied pixel for pixel, and while it turns, grows or changes colour
-/// a nearby bake is resampled.
+/// at the size it is shown: at rest it is then copied pixel for pixel, while it turns it is copied from a bake made
+/// at the nearest of a set of angles, and while it grows or changes colour a nearby bake is resampled, or, if it is
+/// small, one made at its own size is copied.
 /// </summary>
 internal sealed partial class Painter : IDisposable
 {
