@@ -8,6 +8,7 @@ public sealed class Camera : Component
     private static readonly PerRun<List<Camera>> Running = new(() => []);
 
     private readonly List<(int Order, float Nearness, int Id, Renderer Renderer)> drawList = [];
+    private readonly List<Renderer> drawOrder = [];
 
     /// <summary>The camera whose object carries <see cref="MainTag"/>.</summary>
     public static Camera? Main => All.Find(camera => camera.SceneObject.Tag == MainTag);
@@ -93,8 +94,10 @@ public sealed class Camera : Component
         }
 
         drawList.Sort(static (a, b) => (a.Order, a.Nearness, a.Id).CompareTo((b.Order, b.Nearness, b.Id)));
+        drawOrder.Clear();
         foreach (var entry in drawList)
-            painter.Draw(entry.Renderer, opacity: 1f);
+            drawOrder.Add(entry.Renderer);
+        painter.Draw(drawOrder);
     }
 
     protected override void OnEnabled() => All.Insert(All.FindLastIndex(camera => camera.Depth <= Depth) + 1, this);

@@ -108,6 +108,21 @@ public class DrawingTests : PictureTest
     }
 
     [Fact]
+    public void WhatIsDrawnAgainBeforeAnotherFrameIsSeenToHaveStoppedGrowing()
+    {
+        var square = SpawnSquare(new Material(Red), depth: 0f);
+        Host.Draw();
+
+        square.Transform.LocalScale = new Vector3(1.37f);
+        Host.RunFrames();
+        Host.Draw();
+        var again = Pixels();
+
+        Host.RunFrames();
+        Assert.Equal(Pixels(), again);
+    }
+
+    [Fact]
     public void ABurstOfParticlesDiesAwayAndCanBePlayedAgain()
     {
         var effect = new ParticleEffect(Shape.Circle(0.5f), Red) { Burst = 5 };

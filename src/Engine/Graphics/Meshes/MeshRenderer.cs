@@ -78,13 +78,11 @@ public sealed class MeshRenderer : Renderer
 
         public void Draw(Painter painter, in Matrix3x2 toPixels, Color tint)
         {
-            if (!whole.Surface.HasShadow || Painter.IsUpright(toPixels))
-            {
-                painter.Draw(whole, toPixels, tint, ref history);
+            var isWhole = !whole.Surface.HasShadow || Painter.IsUpright(toPixels);
+            if (painter.Draw(whole, toPixels, tint, ref history, mayResample: isWhole))
                 return;
-            }
 
-            // The light stays where it is when the mesh turns, so its shadow has to be placed by itself.
+            // A resampled turn would turn the shadow too, but the light stays where it is.
             var shifted = toPixels * Matrix3x2.CreateTranslation(painter.ToPixelOffset(whole.Surface.ShadowOffset));
             shadow ??= whole with { Surface = whole.Surface.ShadowAlone() };
             body ??= whole with { Surface = whole.Surface with { Shadow = default } };

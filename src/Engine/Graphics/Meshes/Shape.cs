@@ -8,6 +8,10 @@ public sealed class Shape
     // Path arithmetic works to a fixed tolerance, which is too coarse for things a fraction of a unit wide.
     private const float WorkingSize = 1000f;
 
+    // Worked out when first asked for, since only what turns needs them.
+    private float? reach;
+    private int? symmetry;
+
     private Shape(SKPath path)
     {
         Path = path;
@@ -15,6 +19,12 @@ public sealed class Shape
     }
 
     public Rect Bounds { get; }
+
+    /// <summary>How far from the origin it reaches.</summary>
+    public float Reach => reach ??= FindReach();
+
+    /// <summary>How many times, up to 12, a whole turn about the origin brings it back onto itself.</summary>
+    public int Symmetry => symmetry ??= FindSymmetry();
 
     internal SKPath Path { get; }
 
@@ -81,6 +91,62 @@ public sealed class Shape
         var moved = new SKPath(Path);
         moved.Transform(matrix.ToSkia());
         return new Shape(moved);
+    }
+
+    private float FindReach()
+    {
+        const int PointsPerContour = 512;
+        using var measure = new SKPathMeasure(Path);
+        var farthest = 0f;
+        do
+        {
+            var length = measure.Length;
+            for (var i = 0; i < PointsPerContour && length > 0f; i++)
+            {
+                if (measure.GetPosition(length * i / PointsPerContour, out var point))
+                    farthest = MathF.Max(farthest, point.Length);
+            }
+        }
+        while (measure.NextContour());
+
+        // The curve bulges a little between the points.
+        return farthest * 1.0001f;
+    }
+
+    // Compares masks of it and of it turned. Where it is not symmetric, some pixels differ wholly; where it is, only
+    // the edges' smoothing does.
+    private int FindSymmetry()
+    {
+        const int MostOrder = 12;
+        const int MaskPixels = 128;
+        const int Disagreeing = 160;
+        if (!(Reach > 0f))
+            return 1;
+
+        var info = new SKImageInfo(MaskPixels, MaskPixels, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var mask = SKSurface.Create(info);
+        using var paint = new SKPaint { IsAntialias = true };
+        var zoom = (MaskPixels / 2f - 2f) / Reach;
+        var original = Mask(0f);
+        for (var order = MostOrder; order > 1; order--)
+        {
+            var turned = Mask(360f / order);
+            var differing = original.Zip(turned).Count(pair => Math.Abs(pair.First - pair.Second) > Disagreeing);
+            if (differing <= 2 + original.Count(value => value > 0) / 1000)
+                return order;
+        }
+
+        return 1;
+
+        byte[] Mask(float degrees)
+        {
+            mask.Canvas.Clear(SKColors.Transparent);
+            mask.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(zoom, -zoom, MaskPixels / 2f, MaskPixels / 2f)
+                .PreConcat(SKMatrix.CreateRotationDegrees(degrees)));
+            mask.Canvas.DrawPath(Path, paint);
+            using var pixels = mask.PeekPixels();
+            return pixels.GetPixelSpan<byte>().ToArray();
+        }
     }
 
     private static Shape Polyline(IEnumerable<Vector2> points, bool closed) =>

@@ -4,17 +4,25 @@ namespace Zumbralo.Engine.Graphics;
 
 /// <summary>
 /// Puts drawings on a canvas without a GPU. Painting vectors is too slow for every frame, so each drawing is baked
-/// at the size it is shown: at rest it is then copied pixel for pixel, and while it turns, grows or changes colour
-/// a nearby bake is resampled.
+/// at the size it is shown: at rest it is then copied pixel for pixel, while it turns it is copied from a bake made
+/// at the nearest of a set of angles, and while it grows or changes colour a nearby bake is resampled, or, if it is
+/// small, one made at its own size is copied.
 /// </summary>
 internal sealed partial class Painter : IDisposable
 {
     private const float SteadyStepsPerOctave = 4096f;
     private const float MovingStepsPerOctave = 2f;
+
+    // What is small is baked afresh for each of these steps while it grows or shrinks, and then copied.
+    private const float SmallStepsPerOctave = 12f;
     private const float SmallImagePixels = 96f * 96f;
     private const float LargestBakePixels = 6e6f;
     private const float Invisible = 1f / 512f;
     private const float NearestDepth = 0.01f;
+
+    // Turned bakes are this many pixels apart at the rim, which is as smooth as snapping to whole pixels.
+    private const float TurnStepPixels = 1f;
+    private const long MostTurnedBytes = 8 << 20;
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -26,6 +34,9 @@ internal sealed partial class Painter : IDisposable
 
     /// <summary>Takes the same clips as the canvas, but none of the drawing.</summary>
     private SKCanvas? mirror;
+
+    /// <summary>Where what is painted goes, in place of the canvas, while one renderer is recorded.</summary>
+    private List<PaintOp>? recording;
     private Matrix4x4 worldToPixels;
     private float pixelsPerUnit;
     private Rect viewport;
@@ -34,8 +45,9 @@ internal sealed partial class Painter : IDisposable
     {
         canvas = target;
         viewport = new Rect(Vector2.Zero, size);
-        canvas.Clear(SKColors.Black);
+        isUncleared = true;
         DrawCameras(size, savedStates: 1);
+        ClearIfNeeded();
         cache.EndFrame();
     }
 
@@ -90,23 +102,40 @@ internal sealed partial class Painter : IDisposable
     public static Vector2 ScaleOf(in Matrix3x2 m) =>
         new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
-    public void Draw(Drawing drawing, in Matrix3x2 toPixels, Color tint, ref PaintHistory history)
+    public void Draw(Drawing drawing, in Matrix3x2 toPixels, Color tint, ref PaintHistory history) =>
+        Draw(drawing, toPixels, tint, ref history, mayResample: true);
+
+    /// <param name="mayResample">
+    /// False to draw it only if that is done with an upright copy, at rest or from a bake turned in advance.
+    /// </param>
+    /// <returns>Whether it was drawn, or needed no drawing.</returns>
+    public bool Draw(Drawing drawing, in Matrix3x2 toPixels, Color tint, ref PaintHistory history, bool mayResample)
     {
         var scale = ScaleOf(toPixels);
         var pixels = drawing.Bounds.Size * scale;
         if (tint.A < Invisible || !(pixels.X * pixels.Y > 0.1f) || !IsInView(drawing.Bounds, toPixels))
-            return;
+            return true;
 
         var opaqueTint = tint.WithAlpha(1f);
         var exactScale = RoundUp(scale, SteadyStepsPerOctave);
-        var isSteady = history.IsSteady(exactScale, opaqueTint);
-        var bakeScale = isSteady ? exactScale : RoundUp(scale, MovingStepsPerOctave);
+        var isSteady = history.IsSteady(exactScale, opaqueTint, cache.Frame);
+        var isSmall = pixels.X * pixels.Y < SmallImagePixels;
+        var bakeScale = isSteady ? exactScale : RoundUp(scale, isSmall ? SmallStepsPerOctave : MovingStepsPerOctave);
         var fits = MathF.Min(1f, MathF.Sqrt(LargestBakePixels / (pixels.X * pixels.Y)));
         var key = new BakeKey(drawing, bakeScale * fits, Vector2.Zero, isSteady ? opaqueTint : Color.White);
+        var turn = !(fits == 1f) ? null
+            : isSteady ? TurnOf(toPixels, key)
+            : isSmall && IsUpright(toPixels) ? 0f
+            : null;
+        if (turn is null && !mayResample)
+            return false;
+
         imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
-        history.Image = isSteady && fits == 1f && IsUpright(toPixels)
-            ? Copy(key, toPixels.Translation, pixels.X * pixels.Y < SmallImagePixels, history.Image)
-            : Resample(cache.Get(key, history.Image), toPixels, isSteady ? Color.White : opaqueTint);
+        var copyTint = isSteady ? Color.White : opaqueTint;
+        history.Image = turn is { } degrees
+            ? Copy(key with { Turn = degrees }, toPixels.Translation, isSmall && degrees == 0f, copyTint, history.Image)
+            : Resample(cache.Get(key, history.Image), toPixels, copyTint);
+        return true;
     }
 
     /// <summary>Stretches ready-made pixels over a rectangle.</summary>
@@ -114,63 +143,30 @@ internal sealed partial class Painter : IDisposable
     {
         var toRect = Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height)
             * Matrix3x2.CreateTranslation(rect.X, rect.Max.Y);
-        imagePaint.Color = Color.White.WithAlpha(opacity).ToSkia();
-        canvas.SetMatrix((toRect * toPixels).ToSkia());
-        canvas.DrawImage(image, SKPoint.Empty, Smooth, imagePaint);
-        canvas.ResetMatrix();
+        Emit(PaintOp.Resample(image, toRect * toPixels, Color.White.WithAlpha(opacity).ToSkia(), Color.White));
     }
 
     /// <summary>Paints a shape in one colour without baking it; for what is tiny or never the same twice.</summary>
-    public void Fill(Shape shape, in Matrix3x2 toPixels, Color color)
-    {
-        flatPaint.Color = color.ToSkia();
-        canvas.SetMatrix(toPixels.ToSkia());
-        canvas.DrawPath(shape.Path, flatPaint);
-        canvas.ResetMatrix();
-    }
+    public void Fill(Shape shape, in Matrix3x2 toPixels, Color color) =>
+        Emit(PaintOp.FillPath(shape.Path, toPixels, color.ToSkia()));
 
-    public void Fill(Rect rect, in Matrix3x2 toPixels, Color color)
-    {
-        flatPaint.Color = color.ToSkia();
-        canvas.SetMatrix(toPixels.ToSkia());
-        canvas.DrawRect(rect.ToSkia(), flatPaint);
-        canvas.ResetMatrix();
-    }
+    public void Fill(Rect rect, in Matrix3x2 toPixels, Color color) =>
+        Emit(PaintOp.FillRect(rect, toPixels, color.ToSkia()));
 
     /// <summary>Lends the canvas, in pixels, to what is neither a drawing nor a plain fill.</summary>
-    public void Paint(Action<SKCanvas> paint) => paint(canvas);
+    public void Paint(Action<SKCanvas> paint) => Emit(PaintOp.Paint(paint));
 
     /// <summary>Confines drawing to the upright box around a rectangle until <see cref="PopClip"/>.</summary>
-    public void PushClip(Rect rect, in Matrix3x2 toPixels)
-    {
-        var box = rect.Transformed(toPixels).ToSkia();
-        foreach (var target in (ReadOnlySpan<SKCanvas?>)[canvas, mirror])
-        {
-            target?.Save();
-            target?.ClipRect(box);
-        }
-    }
+    public void PushClip(Rect rect, in Matrix3x2 toPixels) => Emit(PaintOp.ClipRect(rect.Transformed(toPixels)));
 
-    public void PushClip(Shape shape, in Matrix3x2 toPixels)
-    {
-        foreach (var target in (ReadOnlySpan<SKCanvas?>)[canvas, mirror])
-        {
-            target?.Save();
-            target?.SetMatrix(toPixels.ToSkia());
-            target?.ClipPath(shape.Path, antialias: true);
-            target?.ResetMatrix();
-        }
-    }
+    public void PushClip(Shape shape, in Matrix3x2 toPixels) => Emit(PaintOp.ClipPath(shape.Path, toPixels));
 
-    public void PopClip()
-    {
-        canvas.Restore();
-        mirror?.Restore();
-    }
+    public void PopClip() => Emit(PaintOp.Restore());
 
     public void Dispose()
     {
         DisposeMeasuring();
+        stillLayer.Dispose();
         cache.Dispose();
         imagePaint.Dispose();
         flatPaint.Dispose();
@@ -178,11 +174,14 @@ internal sealed partial class Painter : IDisposable
 
     private void DrawCameras(Vector2 size, int savedStates)
     {
+        isFirstCamera = true;
         foreach (var camera in Camera.All)
         {
             worldToPixels = camera.WorldToPixels(size);
             pixelsPerUnit = size.Y / camera.ViewSize.Y;
             EngineLog.Guard((camera, painter: this), static x => x.camera.Draw(x.painter));
+            isFirstCamera = false;
+            ClearIfNeeded();
             foreach (var target in (ReadOnlySpan<SKCanvas?>)[canvas, mirror])
             {
                 target?.RestoreToCount(savedStates);
@@ -200,14 +199,42 @@ internal sealed partial class Painter : IDisposable
             float.Exp2(MathF.Ceiling(MathF.Log2(value) * stepsPerOctave - 0.1f) / stepsPerOctave);
     }
 
+    /// <returns>
+    /// The angle of the nearest bake turned in advance; null where the drawing is skewed or mirrored, or where bakes
+    /// at every angle would take too much memory.
+    /// </returns>
+    private static float? TurnOf(in Matrix3x2 toPixels, in BakeKey key)
+    {
+        if (IsUpright(toPixels))
+            return 0f;
+
+        const float Skew = 1e-3f;
+        var radians = MathF.Atan2(-toPixels.M12, toPixels.M11);
+        var (sin, cos) = MathF.SinCos(radians);
+        var height = new Vector2(toPixels.M21, toPixels.M22).Length();
+        if (MathF.Abs(toPixels.M21 + height * sin) > height * Skew || MathF.Abs(toPixels.M22 + height * cos) > height * Skew)
+            return null;
+
+        var radius = key.Drawing.Reach * MathF.Max(key.Scale.X, key.Scale.Y);
+        var side = 2f * radius + 3f;
+        var symmetry = key.Scale.X == key.Scale.Y ? key.Drawing.Symmetry : 1;
+        var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Tau * radius / TurnStepPixels / symmetry));
+        if (steps * (long)(side * side * 4f) > MostTurnedBytes)
+            return null;
+
+        var step = 360f / symmetry / steps;
+        var nearest = (int)MathF.Round(float.RadiansToDegrees(radians) / step) % steps;
+        return (nearest < 0 ? nearest + steps : nearest) * step;
+    }
+
     /// <param name="isSmall">Small things are baked for each half pixel too, so that they glide.</param>
-    private BakedImage Copy(BakeKey key, Vector2 origin, bool isSmall, BakedImage? likely)
+    private BakedImage Copy(BakeKey key, Vector2 origin, bool isSmall, Color tint, BakedImage? likely)
     {
         var grid = isSmall ? 2f : 1f;
         var snapped = Floor(origin * grid + new Vector2(0.49f)) / grid;
         var pixel = Floor(snapped);
         var baked = cache.Get(key with { Phase = snapped - pixel }, likely);
-        canvas.DrawImage(baked.Image, (pixel + baked.Corner).ToSkia(), Exact, imagePaint);
+        Emit(PaintOp.Copy(baked.Image, pixel + baked.Corner, imagePaint.Color, tint));
         return baked;
 
         static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
@@ -215,13 +242,89 @@ internal sealed partial class Painter : IDisposable
 
     private BakedImage Resample(BakedImage baked, in Matrix3x2 toPixels, Color tint)
     {
-        var isTinted = tint != Color.White;
-        using var filter = isTinted ? SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate) : null;
-        imagePaint.ColorFilter = filter;
-        canvas.SetMatrix((Matrix3x2.CreateScale(1f / baked.Key.Scale.X, -1f / baked.Key.Scale.Y) * toPixels).ToSkia());
-        canvas.DrawImage(baked.Image, baked.Corner.ToSkia(), Smooth, imagePaint);
-        canvas.ResetMatrix();
-        imagePaint.ColorFilter = null;
+        var fromBake = Matrix3x2.CreateTranslation(baked.Corner)
+            * Matrix3x2.CreateScale(1f / baked.Key.Scale.X, -1f / baked.Key.Scale.Y) * toPixels;
+        Emit(PaintOp.Resample(baked.Image, fromBake, imagePaint.Color, tint));
         return baked;
+    }
+
+    /// <summary>Does it now, or keeps it for later while a renderer is being recorded.</summary>
+    private void Emit(in PaintOp op)
+    {
+        if (recording is not null)
+            recording.Add(op);
+        else
+            Execute(op, canvas, mirror);
+    }
+
+    /// <param name="mirror">Takes the clips alone.</param>
+    private void Execute(in PaintOp op, SKCanvas target, SKCanvas? mirror)
+    {
+        switch (op.Kind)
+        {
+            case PaintOpKind.Copy:
+                DrawCopied(op, target);
+                break;
+            case PaintOpKind.Resample:
+                DrawResampled(op, target);
+                break;
+            case PaintOpKind.FillPath or PaintOpKind.FillRect:
+                flatPaint.Color = op.Color;
+                target.SetMatrix(op.Matrix.ToSkia());
+                if (op.Subject is SKPath path)
+                    target.DrawPath(path, flatPaint);
+                else
+                    target.DrawRect(op.Box.ToSkia(), flatPaint);
+                target.ResetMatrix();
+                break;
+            case PaintOpKind.Paint:
+                ((Action<SKCanvas>)op.Subject!)(target);
+                break;
+            case PaintOpKind.ClipRect or PaintOpKind.ClipPath:
+                Clip(op, target);
+                if (mirror is not null)
+                    Clip(op, mirror);
+                break;
+            case PaintOpKind.Restore:
+                target.Restore();
+                mirror?.Restore();
+                break;
+        }
+    }
+
+    private void DrawCopied(in PaintOp op, SKCanvas target)
+    {
+        using var filter = TintFilter(op.Tint);
+        (imagePaint.Color, imagePaint.ColorFilter) = (op.Color, filter);
+        target.DrawImage((SKImage)op.Subject!, op.Matrix.Translation.ToSkia(), Exact, imagePaint);
+        imagePaint.ColorFilter = null;
+    }
+
+    private void DrawResampled(in PaintOp op, SKCanvas target)
+    {
+        using var filter = TintFilter(op.Tint);
+        (imagePaint.Color, imagePaint.ColorFilter) = (op.Color, filter);
+        target.SetMatrix(op.Matrix.ToSkia());
+        target.DrawImage((SKImage)op.Subject!, SKPoint.Empty, Smooth, imagePaint);
+        target.ResetMatrix();
+        imagePaint.ColorFilter = null;
+    }
+
+    private static SKColorFilter? TintFilter(Color tint) =>
+        tint != Color.White ? SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate) : null;
+
+    private static void Clip(in PaintOp op, SKCanvas target)
+    {
+        target.Save();
+        if (op.Subject is SKPath path)
+        {
+            target.SetMatrix(op.Matrix.ToSkia());
+            target.ClipPath(path, antialias: true);
+            target.ResetMatrix();
+        }
+        else
+        {
+            target.ClipRect(op.Box.ToSkia());
+        }
     }
 }
