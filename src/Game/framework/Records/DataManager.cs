@@ -11,14 +11,14 @@ public sealed partial class DataManager : ScriptableBase
     public string dataPath = "";
 
     public bool HasJSONData<T>(string fileName = "") =>
-        Saver.Unwritten(Locate<T>(fileName)) is not null || File.Exists(dataPath);
+        Locate<T>(fileName) is var path && (Saver.Unwritten(path) is not null || File.Exists(path));
 
     public void DeleteJSONData<T>(string fileName = "") => File.Delete(Locate<T>(fileName));
 
     /// <returns>Null when there is no text to read.</returns>
     public List<T>? ReadJson<T>(bool readFromResources = false, bool decrypt = false, string fileName = "") => Parse<T>(
         readFromResources ? Resources.Load<TextAsset>(NameOf<T>(fileName))?.Text
-        : HasJSONData<T>(fileName) ? Saver.Unwritten(dataPath) ?? SmallFile.ReadAllText(dataPath) : null,
+        : ReadText(Locate<T>(fileName)),
         decrypt);
 
     public List<T>? ReadJson<T>(TextAsset asset, bool decrypt = false) => Parse<T>(asset.Text, decrypt);
@@ -111,6 +111,10 @@ public sealed partial class DataManager : ScriptableBase
     private static bool IsSame<T>(T stored, T wanted) where T : IComparable<T> => stored.CompareTo(wanted) == 1;
 
     private static string NameOf<T>(string fileName) => fileName.IsNullOrEmpty() ? typeof(T).FullName! : fileName;
+
+    // What was handed over for a file that the disk refuses comes before what the disk still holds.
+    private static string? ReadText(string path) =>
+        Saver.Unwritten(path) ?? (File.Exists(path) ? SmallFile.ReadAllText(path) : null);
 
     private string Locate<T>(string fileName) => dataPath = DataFolder.PathOf(NameOf<T>(fileName) + KelmUtil.EXT_JSON);
 
