@@ -128,11 +128,12 @@ public sealed class Shape
         using var paint = new SKPaint { IsAntialias = true };
         var zoom = (MaskPixels / 2f - 2f) / Reach;
         var original = Mask(0f);
+        var tolerated = 2 + original.Count(value => value > 0) / 1000;
         for (var order = MostOrder; order > 1; order--)
         {
             var turned = Mask(360f / order);
             var differing = original.Zip(turned).Count(pair => Math.Abs(pair.First - pair.Second) > Disagreeing);
-            if (differing <= 2 + original.Count(value => value > 0) / 1000)
+            if (differing <= tolerated)
                 return order;
         }
 
