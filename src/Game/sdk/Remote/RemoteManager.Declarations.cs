@@ -106,9 +106,9 @@ public sealed partial class RemoteManager
         TextKey(EXTEND_1_9_TOKEN, "r3d7lo"),
         TextKey(EXTEND_2_1_TOKEN, "zx40hc"),
 
-        FloatKey(BANNER_SIZE_TABLET, 2.5, BannerFactor),
-        FloatKey(BANNER_SIZE_LOW_PHONE, 3, BannerFactor),
-        FloatKey(BANNER_SIZE_HIGH_PHONE, 3.2, BannerFactor),
+        FloatKey(BANNER_SIZE_TABLET, 2.5, BannerFactor, Refused),
+        FloatKey(BANNER_SIZE_LOW_PHONE, 3, BannerFactor, Refused),
+        FloatKey(BANNER_SIZE_HIGH_PHONE, 3.2, BannerFactor, Refused),
         IntKey(BANNER_REFRESH_TIME, 25, LeastBannerSeconds, Day),
         BoolKey(BANNER_REFRESH_MANUALLY, true),
 
@@ -168,8 +168,8 @@ public sealed partial class RemoteManager
     /// <summary>
     /// The strip is the factor times 50 canvas units high. This is twice the phones' default, and a fifth of the lowest
     /// screen that the game lays out for, a 4:3 one of 1440: a higher strip would push the controls up over the toy
-    /// and leave it too little room below the money. Below 0 the strip would pull the controls off the screen. A size,
-    /// not a sum: one set past either end reads as the largest strip or none.
+    /// and leave it too little room below the money. Below 0 the strip would pull the controls off the screen. Like a
+    /// money factor, one beyond either end keeps its default: the strip that each screen was laid out for.
     /// </summary>
     private static RemoteRange BannerFactor => new(0, 6);
 
