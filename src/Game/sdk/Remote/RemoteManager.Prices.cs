@@ -84,9 +84,9 @@ public sealed partial class RemoteManager
             return null;
 
         var named = $"the {entry.Kind} entry";
-        var prices = Declaration<RemoteList>(key).Range!.Value;
-        if (Entry(key, named, entry.LeastPrice, prices, BeyondRange.Refused) is not { } leastPrice
-            || Entry(key, named, entry.TopPrice, prices, BeyondRange.Refused) is not { } topPrice
+        var prices = Declaration<RemoteList>(key);
+        if (Entry(key, named, entry.LeastPrice, prices.Range!.Value, prices.Beyond) is not { } leastPrice
+            || Entry(key, named, entry.TopPrice, prices.Range!.Value, prices.Beyond) is not { } topPrice
             || Entry(key, named, entry.LeastLevel, levels, BeyondRange.Refused) is not { } least
             || Entry(key, named, entry.TopLevel, levels with { Least = int.MinValue }, BeyondRange.NearestEnd)
                 is not { } top)
