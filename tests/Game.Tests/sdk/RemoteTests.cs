@@ -49,12 +49,66 @@ public sealed class RemoteTests : IDisposable
         Assert.Null(remote.BallPriceFunnel(2));
     }
 
+    [Fact]
+    public void EveryKeyIsDeclaredOnce()
+    {
+        var keys = typeof(RemoteManager).GetFields()
+            .Where(field => field.IsLiteral && field.FieldType == typeof(string))
+            .Select(field => (string)field.GetRawConstantValue()!);
+        Assert.Equal(keys.Order(), RemoteManager.Declarations.Keys.Order());
+        Assert.All(RemoteManager.Declarations, entry => Assert.Equal(entry.Key, entry.Value.Key));
+    }
+
+    /// <summary>
+    /// Each row is a list with entries from the examples of its format, or beyond its range, shown as the game reads
+    /// it: a bad entry is left out and the good ones are kept, a time or a top beyond its range reads as its nearest
+    /// end, and a list with no good entry is empty.
+    /// </summary>
+    [Theory]
+    [InlineData(RemoteManager.OFFER_DATA_FUNNEL, "goldenball_45_yes,autotap_x_true,maxnotch_30_true",
+        "GoldenBall 45 False, MaxNotch 30 True", null)]
+    [InlineData(RemoteManager.OFFER_DATA_FUNNEL, "GoldenBall_45_true,autotap_900_true,maxnotch_999_true",
+        "AutoTap 900 True, MaxNotch 999 True", null)]
+    [InlineData(RemoteManager.OFFER_DATA_FUNNEL, "autotap_1200_true,goldenball_4_true,duplicatetier_0_false",
+        "GoldenBall 5 True, AutoTap 999 True, DuplicateTier 0 False", "1200")]
+    [InlineData(RemoteManager.OFFER_DATA_FUNNEL, "duplicatetier_-1_true", "DuplicateTier 0 True", "-1")]
+    [InlineData(RemoteManager.OFFER_DATA_FUNNEL, "GoldenBall_45_true,x", "", null)]
+    [InlineData(RemoteManager.OFFER_ACTIVATION_FUNNEL, "goldenball, autotap", "GoldenBall", null)]
+    [InlineData(RemoteManager.NEW_OFFER_FUNNEL, "rw_autotap,RW_MaxNotch,rw_x", "rw AutoTap, rw MaxNotch", null)]
+    [InlineData(RemoteManager.INTER_GIFT_DEPENDEND_BUTTONS_FUNNEL, "gear, BALL,foo,extend", "Gear, Ball, Extend", null)]
+    [InlineData(RemoteManager.INTER_GIFT_DEPENDEND_BUTTONS_FUNNEL, "", "", null)]
+    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP, "gear_1.6_50,Gear_1.6.9_50.20000_x,merge_0.20_10.x",
+        "Gear 1-6 50-20000", null)]
+    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP, "gear_1.7_50.20000,extend_1.16_50.1073741823",
+        "Gear 1-6 50-20000, Extend 1-15 50-1073741824", "7")]
+    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP, "ball_1.1000_10.5000,extend_1.15_-5.50000",
+        "Ball 1-1000 10-5000", "-5")]
+    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP, "gear_1.6_50.1073741824,gear_7.9_50.20000",
+        "", "1073741824")]
+    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_SECOND_MAP, "merge_-1.200_1000.250000,gear_1.9_0.0,9_1.2_3.4",
+        "Gear 1-8 0-0", "-1")]
+    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_SECOND_MAP, "extend_1.0_5000.25000000,ball_1.2000_1.2",
+        "Ball 1-1000 1-2", "0")]
+    public void AListKeepsItsGoodEntries(string key, string text, string read, string? told)
+    {
+        Store((key, text));
+        Assert.Equal(read, Shown(RemoteManager.Instance, key));
+        if (told is null)
+            Assert.Empty(host.Log);
+        else
+            Assert.Contains($"{told} in", Assert.Single(host.Log).Message);
+    }
+
+    /// <summary>Lists of pieces, and entries cut short, fail as a whole: the default stands in.</summary>
     [Theory]
     [InlineData("offer_data_funnel_v3", "autotap_1_true,goldenball_45")]
     [InlineData("new_offer_funnel", "rw_autotap,")]
     [InlineData("next_toy_price_funnel", "0-5-x")]
+    [InlineData("next_toy_price_funnel", "0-1073741824")]
     [InlineData("ball_price_funnel_first_map", "1-99999999999")]
+    [InlineData("ball_price_funnel_first_map", "1-1278265")]
     [InlineData("cross_promo_game_funnel", "")]
+    [InlineData("cross_promo_game_funnel", "2,-1")]
     public void ABadListTakesItsDefaultAndTheRestIsRead(string key, string text)
     {
         Store((key, text), ("ball_price_funnel_second_map", "5-6"), ("cross_promo_campaign_name", "last"));
@@ -64,92 +118,55 @@ public sealed class RemoteTests : IDisposable
             (remote.GetOfferRemoteData(OfferType.AutoTap)!.cooldown, remote.NewOfferFunnel.Count,
                 remote.GetNextToyPrice(2), remote.BallPriceFunnel(0)![1], remote.CrossPromoGameFunnel[0]));
         Assert.Equal((6, "last"), (remote.BallPriceFunnel(1)![1], remote.CrossPromoCampaignName));
-        Assert.Contains(key, Assert.Single(host.Log).Message);
+        var told = Assert.Single(host.Log).Message;
+        Assert.Contains($"'{key}' is '{text}'", told);
     }
 
     [Theory]
-    [InlineData("inter_max_gift_amount", "-100000")]
-    [InlineData("inter_max_gift_amount", "lots")]
-    [InlineData("coffee_break_gift_amount_v2", "-3")]
-    [InlineData("coffee_break_rw_button_multiplier", "0")]
-    [InlineData("golden_ball_money_multiplier", "-1000")]
-    [InlineData("golden_ball_money_multiplier", "0.5")]
-    [InlineData("golden_ball_money_multiplier", "NaN")]
-    [InlineData("increment_buttons_funnel_first_map", "gear_1.6_-50.20000")]
-    [InlineData("increment_buttons_funnel_first_map", "gear_1.6_x.20000,foo_1.2")]
-    [InlineData("increment_buttons_funnel_first_map", "ball_1.1000_10.5000,gear_1.0_50.20000")]
-    [InlineData("increment_buttons_funnel_second_map", "merge_-1.200_1000.250000")]
-    [InlineData("inter_max_gift_amount", "10737419")]
-    [InlineData("coffee_break_gift_amount_v2", "2147483647")]
-    [InlineData("coffee_break_rw_button_multiplier", "101")]
-    [InlineData("golden_ball_money_multiplier", "1e30")]
-    [InlineData("golden_ball_money_multiplier", "100.01")]
-    [InlineData("banner_size_high_phone", "-8")]
-    [InlineData("banner_size_tablet", "6.01")]
-    [InlineData("banner_size_low_phone", "1e30")]
-    [InlineData("banner_size_high_phone", "abc")]
-    public void AValueOutOfItsRangeTakesItsDefaultAndIsToldOnce(string key, string text)
+    [InlineData(RemoteManager.NEXT_TOY_PRICE_FUNNEL, "0-1073741823", "0, 1073741823")]
+    [InlineData(RemoteManager.BALL_PRICE_FUNNEL_FIRST_MAP, "0-1278264", "0, 1278264")]
+    [InlineData(RemoteManager.CP_GAME_FUNNEL, "0, 2147483647", "0, 2147483647")]
+    public void APieceAtTheEndOfItsRangeIsKept(string key, string text, string read)
     {
         Store((key, text));
-        var remote = RemoteManager.Instance;
-        remote.Init();
-        var hostile = RangedValues(remote);
-        Assert.Contains(key, Assert.Single(host.Log).Message);
-
-        Store();
-        remote.Init();
-        Assert.Equal(RangedValues(remote), hostile);
+        Assert.Equal(read, Shown(RemoteManager.Instance, key));
+        Assert.Empty(host.Log);
     }
 
+    public static TheoryData<string> NumberKeys() =>
+        [.. RemoteManager.Declarations.Values.OfType<RemoteNumber>().Select(number => number.Key)];
+
     /// <summary>
-    /// Each row is one number, given through <paramref name="format"/> and read back through the key's reader below:
-    /// its ends are kept, a step beyond either end or no number at all keeps the default and is told once.
+    /// Every number is read through its declaration: its ends are kept, a step beyond either reads as the nearest end
+    /// or keeps the default as its rule says, and no number at all keeps the default. Only the first fault is told,
+    /// naming the number, and each is read into one property.
     /// </summary>
     [Theory]
-    [InlineData(RemoteManager.RATE_US_REQUEST, "{0}", 0, 86400, 1)]
-    [InlineData(RemoteManager.INTERSTITIAL_TIME, "{0}", 40, 86400, 1)]
-    [InlineData(RemoteManager.INTERSTITIAL_TIME_FIRST, "{0}", 40, 86400, 1)]
-    [InlineData(RemoteManager.INTERSTITIAL_FILL_TIME, "{0}", 0, 10, 0.01)]
-    [InlineData(RemoteManager.INTER_LOADING_BAR_EFFECT_PERCENT, "{0}", 0, 1, 0.01)]
-    [InlineData(RemoteManager.OFFER_ACTIVATION_TIME, "{0}", 0, 2, 0.01)]
-    [InlineData(RemoteManager.OFFER_NO_THANKS_DELAY, "{0}", 0, 10, 0.01)]
-    [InlineData(RemoteManager.OFFER_FIRST_ACTIVATION_COOLDOWN, "{0}", 20, 86400, 1)]
-    [InlineData(RemoteManager.OFFER_ACTIVATION_COOLDOWN, "{0}", 20, 86400, 1)]
-    [InlineData(RemoteManager.NEW_OFFER_FUNNEL_COOLDOWN_FIRST, "{0}", 20, 86400, 1)]
-    [InlineData(RemoteManager.NEW_OFFER_FUNNEL_COOLDOWN_LOOP, "{0}", 20, 86400, 1)]
-    [InlineData(RemoteManager.OFFER_DATA_FUNNEL, "goldenball_{0}_true", 5, 600, 1)]
-    [InlineData(RemoteManager.OFFER_DATA_FUNNEL, "duplicatetier_{0}_true", 0, 600, 1)]
-    [InlineData(RemoteManager.BANNER_REFRESH_TIME, "{0}", 10, 86400, 1)]
-    [InlineData(RemoteManager.CP_ACTIVATION_LEVEL, "{0}", 0, int.MaxValue / 60, 1)]
-    [InlineData(RemoteManager.CP_DISPLAY_TIME, "{0}", 1, 3600, 1)]
-    [InlineData(RemoteManager.CP_COOLDOWN, "{0}", 1, 86400, 1)]
-    [InlineData(RemoteManager.CP_LONG_COOLDOWN, "{0}", 1, 86400, 1)]
-    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP, "gear_1.{0}_50.20000", 1, 6, 1)]
-    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_SECOND_MAP, "gear_1.{0}_1000.500000", 1, 8, 1)]
-    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP, "extend_1.{0}_50.50000", 1, 15, 1)]
-    [InlineData(RemoteManager.INCREMENT_BUTTONS_FUNNEL_SECOND_MAP, "extend_1.{0}_5000.25000000", 1, 15, 1)]
-    [InlineData(RemoteManager.BALL_PRICE_FUNNEL_FIRST_MAP, "{0}", 0, 1278264, 1)]
-    [InlineData(RemoteManager.NEXT_TOY_PRICE_FUNNEL, "0-{0}", 0, int.MaxValue / 2, 1)]
-    public void ANumberIsReadWithinItsRangeAndElseKeepsItsDefault(
-        string key, string format, double least, double most, double step)
+    [MemberData(nameof(NumberKeys))]
+    public void ANumberBeyondItsRangeReadsAsItsRuleSays(string key)
     {
+        var declared = (RemoteNumber)RemoteManager.Declarations[key];
+        var (least, most) = (declared.Range.Least, declared.Range.Most);
+        var step = declared.Whole ? 1 : 0.01;
+        var nearest = declared.Beyond == BeyondRange.NearestEnd;
         var remote = RemoteManager.Instance;
-        var read = Readers[format.Contains('_') ? $"{key} {format.Split('_')[0]}" : key];
-        Store();
-        remote.Init();
-        var def = read(remote);
+        var defaults = Numbers(remote);
 
-        foreach (var (value, kept) in new[] { (least, true), (most, true), (least - step, false), (most + step, false) })
+        foreach (var (sent, read) in new[]
+            {
+                (least, least), (most, most), (least - step, nearest ? least : declared.Default),
+                (most + step, nearest ? most : declared.Default), (double.NaN, declared.Default),
+            })
         {
-            Store((key, string.Format(CultureInfo.InvariantCulture, format, value)));
+            Store((key, double.IsNaN(sent) ? "abc" : sent.ToString(CultureInfo.InvariantCulture)));
             remote.Init();
-            Assert.Equal(kept ? value : def, read(remote), tolerance: 1e-6);
+            var changed = Numbers(remote).Where(entry => !Same(entry.Value, defaults[entry.Key])).ToList();
+            Assert.Equal(Same(read, declared.Default) ? 0 : 1, changed.Count);
+            Assert.All(changed, entry => Assert.True(Same(read, entry.Value), $"{entry.Key} reads {entry.Value}"));
         }
 
-        Store((key, string.Format(CultureInfo.InvariantCulture, format, "abc")));
-        remote.Init();
-        Assert.Equal(def, read(remote));
-        Assert.Contains(key, Assert.Single(host.Log).Message);
+        Assert.Contains($"'{key}' is {(least - step).ToString(CultureInfo.InvariantCulture)}",
+            Assert.Single(host.Log).Message);
     }
 
     [Fact]
@@ -214,53 +231,34 @@ public sealed class RemoteTests : IDisposable
         Assert.Equal([new(UpgradeType.Gear, new(1, 6), new(50, 20000))], maps[0].incrementButtonsRemoteData);
     }
 
-    // By key, and for a list by key and the kind that the row sets.
-    private static readonly Dictionary<string, Func<RemoteManager, double>> Readers = new()
-    {
-        [RemoteManager.RATE_US_REQUEST] = remote => remote.RateUsRequest,
-        [RemoteManager.INTERSTITIAL_TIME] = remote => remote.InterstitialTime,
-        [RemoteManager.INTERSTITIAL_TIME_FIRST] = remote => remote.InterstitialTimeFirst,
-        [RemoteManager.INTERSTITIAL_FILL_TIME] = remote => remote.InterstitialFillTime,
-        [RemoteManager.INTER_LOADING_BAR_EFFECT_PERCENT] = remote => remote.InterLoadingBarEffectPercent,
-        [RemoteManager.OFFER_ACTIVATION_TIME] = remote => remote.OfferPanelActivationTime,
-        [RemoteManager.OFFER_NO_THANKS_DELAY] = remote => remote.OfferNoThanksDelay,
-        [RemoteManager.OFFER_FIRST_ACTIVATION_COOLDOWN] = remote => remote.OfferFirstActivationCooldown,
-        [RemoteManager.OFFER_ACTIVATION_COOLDOWN] = remote => remote.OfferActivationCooldown,
-        [RemoteManager.NEW_OFFER_FUNNEL_COOLDOWN_FIRST] = remote => remote.NewOfferFunnelCooldownFirst,
-        [RemoteManager.NEW_OFFER_FUNNEL_COOLDOWN_LOOP] = remote => remote.NewOfferFunnelCooldownLoop,
-        [$"{RemoteManager.OFFER_DATA_FUNNEL} goldenball"] =
-            remote => remote.GetOfferRemoteData(OfferType.GoldenBall)!.cooldown,
-        [$"{RemoteManager.OFFER_DATA_FUNNEL} duplicatetier"] =
-            remote => remote.GetOfferRemoteData(OfferType.DuplicateTier)!.cooldown,
-        [RemoteManager.BANNER_REFRESH_TIME] = remote => remote.BannerRefreshTime,
-        [RemoteManager.CP_ACTIVATION_LEVEL] = remote => remote.CrossPromoActivationLevel,
-        [RemoteManager.CP_DISPLAY_TIME] = remote => remote.CrossPromoDisplayTime,
-        [RemoteManager.CP_COOLDOWN] = remote => remote.CrossPromoCooldown,
-        [RemoteManager.CP_LONG_COOLDOWN] = remote => remote.CrossPromoLongCooldown,
-        [$"{RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP} gear"] = remote => Top(remote, UpgradeType.Gear, 1),
-        [$"{RemoteManager.INCREMENT_BUTTONS_FUNNEL_SECOND_MAP} gear"] = remote => Top(remote, UpgradeType.Gear, 2),
-        [$"{RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP} extend"] = remote => Top(remote, UpgradeType.Extend, 1),
-        [$"{RemoteManager.INCREMENT_BUTTONS_FUNNEL_SECOND_MAP} extend"] =
-            remote => Top(remote, UpgradeType.Extend, 2),
-        [RemoteManager.BALL_PRICE_FUNNEL_FIRST_MAP] = remote => remote.BallPriceFunnel(0)![0],
-        [RemoteManager.NEXT_TOY_PRICE_FUNNEL] = remote => remote.GetNextToyPrice(2),
-    };
+    private static Dictionary<string, double> Numbers(RemoteManager remote) => typeof(RemoteManager).GetProperties()
+        .Where(property => property.PropertyType == typeof(int) || property.PropertyType == typeof(float))
+        .ToDictionary(property => property.Name, property => Convert.ToDouble(property.GetValue(remote)));
 
-    private static double Top(RemoteManager remote, UpgradeType type, int map) =>
-        remote.GetUpgradePanelButtonRemoteData(type, map)!.levelBorder.Y;
+    private static bool Same(double one, double other) =>
+        Math.Abs(one - other) <= 1e-6 * Math.Max(1, Math.Abs(one));
 
-    private static string RangedValues(RemoteManager remote) => Json.Write(new
+    private static string Shown(RemoteManager remote, string key) => string.Join(", ", key switch
     {
-        remote.CoffeeBreakMaxGiftAmount,
-        remote.CoffeeBreakGiftAmount,
-        remote.CoffeeBreakRWButtonMultiplier,
-        remote.GoldenBallMoneyMultiplier,
-        remote.BannerSizeTablet,
-        remote.BannerSizeLowPhone,
-        remote.BannerSizeHighPhone,
-        Increments = Enum.GetValues<UpgradeType>().SelectMany(type => new[]
-            { remote.GetUpgradePanelButtonRemoteData(type, 1), remote.GetUpgradePanelButtonRemoteData(type, 2) }),
+        RemoteManager.OFFER_DATA_FUNNEL => Enum.GetValues<OfferType>().Select(remote.GetOfferRemoteData)
+            .OfType<OfferDataRemoteFunnel>().Select(offer => $"{offer.offerType} {offer.cooldown} "
+                + offer.relatedButtonStatus),
+        RemoteManager.OFFER_ACTIVATION_FUNNEL => remote.OfferActivationFunnel.Select(offer => $"{offer}"),
+        RemoteManager.NEW_OFFER_FUNNEL => remote.NewOfferFunnel.Select(offer => $"{offer.panelType} {offer.offerType}"),
+        RemoteManager.INTER_GIFT_DEPENDEND_BUTTONS_FUNNEL => remote.InterGiftDependendButtons.Select(kind => $"{kind}"),
+        RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP => Increments(remote, 1),
+        RemoteManager.INCREMENT_BUTTONS_FUNNEL_SECOND_MAP => Increments(remote, 2),
+        RemoteManager.NEXT_TOY_PRICE_FUNNEL => remote.NextToyPriceFunnel.Select(price => $"{price}"),
+        RemoteManager.BALL_PRICE_FUNNEL_FIRST_MAP => remote.BallPriceFunnel(0)!.Select(price => $"{price}"),
+        RemoteManager.CP_GAME_FUNNEL => remote.CrossPromoGameFunnel.Select(index => $"{index}"),
+        _ => throw new ArgumentException(key),
     });
+
+    private static IEnumerable<string> Increments(RemoteManager remote, int map) => Enum.GetValues<UpgradeType>()
+        .Select(kind => remote.GetUpgradePanelButtonRemoteData(kind, map))
+        .OfType<IncrementButtonsFunnelData>()
+        .Select(entry => $"{entry.buttonType} {(long)entry.levelBorder.X}-{(long)entry.levelBorder.Y} "
+            + $"{(long)entry.priceBorder.X}-{(long)entry.priceBorder.Y}");
 
     internal static KelmRemoteConfig Store(params (string Key, string Value)[] values)
     {

@@ -106,18 +106,18 @@ public sealed class CoffeeBreakTests : AdScenario
         AssertEnded(withPanel ? [Gift] : []);
     }
 
-    // Breaks back to back would pause play most of the time.
+    // Breaks back to back would pause play most of the time; one set sooner is as soon as it may be.
     [Theory]
     [InlineData(0)]
-    [InlineData(1)]
+    [InlineData(30)]
     [InlineData(-5)]
-    public void ACountdownTooShortKeepsItsDefault(int seconds)
+    public void ACountdownTooShortReadsAsTheShortest(int seconds)
     {
         Play((FirstCountdown, seconds), (LaterCountdown, seconds));
-        Assert.InRange(SecondsToBreak(), 89.9, 90.5);
+        Assert.InRange(SecondsToBreak(), SoonestBreak - 0.1, SoonestBreak + 0.5);
         WatchInterstitial();
         Game.WaitUntil(() => countdowns.Count > 0);
-        Assert.Equal([75], countdowns);
+        Assert.Equal([SoonestBreak], countdowns);
     }
 
     [Fact]

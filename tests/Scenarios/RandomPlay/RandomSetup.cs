@@ -63,7 +63,11 @@ internal static class RandomSetup
         foreach (var key in Switches)
             remote[key] = random.Next(3) > 0;
         foreach (var key in Timers)
-            remote[key] = (int)RemoteManager.RangeOfEachKey[key].Least + random.Pick(4, 8, 8, 15, 30);
+        {
+            var least = ((RemoteNumber)RemoteManager.Declarations[key]).Range.Least;
+            remote[key] = (int)least + random.Pick(4, 8, 8, 15, 30);
+        }
+
         return remote;
     }
 }

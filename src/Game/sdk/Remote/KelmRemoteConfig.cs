@@ -46,10 +46,14 @@ public sealed class KelmRemoteConfig
     /// <summary>Whether the key holds a value, which need not parse.</summary>
     public bool Has(string key) => Find(key) is not null;
 
-    public int GetInt(string key, int def) => TryGetInt(key, out var value) ? value : def;
+    public int GetInt(string key, int def) => GetNumber(key, NumberStyles.Integer, def);
 
+    /// <summary>
+    /// An integer by the rules of <see cref="GetInt"/>, but of any size, so that a number too large for an int is told
+    /// apart from no number at all.
+    /// </summary>
     /// <returns>False when the key is absent or its value does not parse.</returns>
-    public bool TryGetInt(string key, out int value) => TryGetNumber(key, NumberStyles.Integer, out value);
+    public bool TryGetInteger(string key, out double value) => TryGetNumber(key, NumberStyles.Integer, out value);
 
     public long GetLong(string key, long def) => GetNumber(key, NumberStyles.Integer, def);
 
@@ -57,10 +61,11 @@ public sealed class KelmRemoteConfig
     public bool GetBool(string key, bool def) => bool.TryParse(Find(key), out var value) ? value : def;
 
     /// <summary>A comma is a group separator: 3,2 is 32.</summary>
-    public float GetFloat(string key, float def) => TryGetFloat(key, out var value) ? value : def;
+    public float GetFloat(string key, float def) => GetNumber(key, NumberStyles.Any, def);
 
-    /// <inheritdoc cref="TryGetInt"/>
-    public bool TryGetFloat(string key, out float value) => TryGetNumber(key, NumberStyles.Any, out value);
+    /// <summary>A number by the rules of <see cref="GetFloat"/>, in double precision for the same reason.</summary>
+    /// <returns>False when the key is absent or its value does not parse.</returns>
+    public bool TryGetDouble(string key, out double value) => TryGetNumber(key, NumberStyles.Any, out value);
 
     /// <inheritdoc cref="GetFloat"/>
     public double GetDouble(string key, double def) => GetNumber(key, NumberStyles.Any, def);

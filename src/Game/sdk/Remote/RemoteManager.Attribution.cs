@@ -31,13 +31,13 @@ public sealed partial class RemoteManager
 
     private void ReadAttribution()
     {
-        appOpenToken = Store.Get(APP_OPEN_TOKEN, KelmUtil.APP_OPEN_TOKEN);
-        extend_1_4_Token = Store.Get(EXTEND_1_4_TOKEN, KelmUtil.EXTEND_1_4_TOKEN);
-        extend_1_5_Token = Store.Get(EXTEND_1_5_TOKEN, KelmUtil.EXTEND_1_5_TOKEN);
-        extend_1_6_Token = Store.Get(EXTEND_1_6_TOKEN, KelmUtil.EXTEND_1_6_TOKEN);
-        extend_1_7_Token = Store.Get(EXTEND_1_7_TOKEN, KelmUtil.EXTEND_1_7_TOKEN);
-        extend_1_8_Token = Store.Get(EXTEND_1_8_TOKEN, KelmUtil.EXTEND_1_8_TOKEN);
-        extend_1_9_Token = Store.Get(EXTEND_1_9_TOKEN, KelmUtil.EXTEND_1_9_TOKEN);
-        extend_2_1_Token = Store.Get(EXTEND_2_1_TOKEN, KelmUtil.EXTEND_2_1_TOKEN);
+        appOpenToken = Text(APP_OPEN_TOKEN);
+        extend_1_4_Token = Text(EXTEND_1_4_TOKEN);
+        extend_1_5_Token = Text(EXTEND_1_5_TOKEN);
+        extend_1_6_Token = Text(EXTEND_1_6_TOKEN);
+        extend_1_7_Token = Text(EXTEND_1_7_TOKEN);
+        extend_1_8_Token = Text(EXTEND_1_8_TOKEN);
+        extend_1_9_Token = Text(EXTEND_1_9_TOKEN);
+        extend_2_1_Token = Text(EXTEND_2_1_TOKEN);
     }
 }

@@ -27,10 +27,10 @@ public sealed partial class RemoteManager
 
     private void ReadBanner()
     {
-        bannerSizeTablet = Float(BANNER_SIZE_TABLET, 2.5f);
-        bannerSizeLowPhone = Float(BANNER_SIZE_LOW_PHONE, 3f);
-        bannerSizeHighPhone = Float(BANNER_SIZE_HIGH_PHONE, 3.2f);
-        bannerRefreshTime = Int(BANNER_REFRESH_TIME, 25);
-        bannerRefreshManually = Store.GetBool(BANNER_REFRESH_MANUALLY, true);
+        bannerSizeTablet = Float(BANNER_SIZE_TABLET);
+        bannerSizeLowPhone = Float(BANNER_SIZE_LOW_PHONE);
+        bannerSizeHighPhone = Float(BANNER_SIZE_HIGH_PHONE);
+        bannerRefreshTime = Int(BANNER_REFRESH_TIME);
+        bannerRefreshManually = Bool(BANNER_REFRESH_MANUALLY);
     }
 }

@@ -82,25 +82,29 @@ public sealed partial class RemoteManager
 
     private void ReadBreaks()
     {
-        rateUsRequest = Int(RATE_US_REQUEST, 45);
-        interstitialTime = Int(INTERSTITIAL_TIME, 75);
-        interstitialTimeFirst = Int(INTERSTITIAL_TIME_FIRST, 90);
-        interstitialActive = Store.GetBool(INTERSTITIAL_ACTIVE, true);
-        coffeeBreakGiftAmount = Int(COFFEE_BREAK_GIFT_AMOUNT, 3);
-        coffeeBreakGiftStatus = Store.GetBool(COFFEE_BREAK_GIFT_STATUS, true);
-        coffeeBreakTutorialState = Store.GetBool(COFFEE_BREAK_TUTORIAL_STATE, true);
-        coffeeBreakLoadingBarStatus = Store.GetBool(COFFEE_BREAK_LOADING_BAR_STATUS, false);
-        coffeeBreakPanelStatus = Store.GetBool(COFFEE_BREAK_PANEL_STATUS, true);
-        coffeeBreakRWButtonStatus = Store.GetBool(COFFEE_BREAK_RW_BUTTON_STATUS, false);
-        coffeeBreakRWButtonMultiplier = Int(COFFEE_BREAK_RW_BUTTON_MULTIPLIER, 2);
-        interLoadingBarEffectPercent = Float(INTER_LOADING_BAR_EFFECT_PERCENT, 0.94f);
-        interLoadingBarSoundEffectPercent = Float(INTER_LOADING_BAR_SOUND_EFFECT_PERCENT, 0.98f);
-        interLoadingBarSoundStatus = Store.GetBool(INTERSTITIAL_LOADING_BAR_SOUND_STATUS, true);
-        interstitialFillTime = Float(INTERSTITIAL_FILL_TIME, 3f);
-        KelmEnum.GetUpgradeButtonsFunnel(
-            Store.Get(INTER_GIFT_DEPENDEND_BUTTONS_FUNNEL, KelmUtil.INTER_GIFT_DEPENDEND_BUTTONS_FUNNEL),
-            out interGiftDependendButtons);
-        coffeeBreakMaxGiftAmount = Int(INTER_MAX_GIFT_AMOUNT, 10000);
-        cumulativeInterGift = Store.GetBool(CUMULATIVE_INTER_GIFT, true);
+        rateUsRequest = Int(RATE_US_REQUEST);
+        interstitialTime = Int(INTERSTITIAL_TIME);
+        interstitialTimeFirst = Int(INTERSTITIAL_TIME_FIRST);
+        interstitialActive = Bool(INTERSTITIAL_ACTIVE);
+        coffeeBreakGiftAmount = Int(COFFEE_BREAK_GIFT_AMOUNT);
+        coffeeBreakGiftStatus = Bool(COFFEE_BREAK_GIFT_STATUS);
+        coffeeBreakTutorialState = Bool(COFFEE_BREAK_TUTORIAL_STATE);
+        coffeeBreakLoadingBarStatus = Bool(COFFEE_BREAK_LOADING_BAR_STATUS);
+        coffeeBreakPanelStatus = Bool(COFFEE_BREAK_PANEL_STATUS);
+        coffeeBreakRWButtonStatus = Bool(COFFEE_BREAK_RW_BUTTON_STATUS);
+        coffeeBreakRWButtonMultiplier = Int(COFFEE_BREAK_RW_BUTTON_MULTIPLIER);
+        interLoadingBarEffectPercent = Float(INTER_LOADING_BAR_EFFECT_PERCENT);
+        interLoadingBarSoundEffectPercent = Float(INTER_LOADING_BAR_SOUND_EFFECT_PERCENT);
+        interLoadingBarSoundStatus = Bool(INTERSTITIAL_LOADING_BAR_SOUND_STATUS);
+        interstitialFillTime = Float(INTERSTITIAL_FILL_TIME);
+        interGiftDependendButtons = List(INTER_GIFT_DEPENDEND_BUTTONS_FUNNEL, UpgradeKinds);
+        coffeeBreakMaxGiftAmount = Int(INTER_MAX_GIFT_AMOUNT);
+        cumulativeInterGift = Bool(CUMULATIVE_INTER_GIFT);
+    }
+
+    private static List<UpgradeType> UpgradeKinds(string text)
+    {
+        KelmEnum.GetUpgradeButtonsFunnel(text, out var kinds);
+        return kinds;
     }
 }

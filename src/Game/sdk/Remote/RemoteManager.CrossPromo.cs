@@ -50,16 +50,15 @@ public sealed partial class RemoteManager
 
     private void ReadCrossPromo()
     {
-        cpActive = Store.GetBool(CP_IS_ACTIVE, KelmUtil.CrossPromoIsActive);
-        crossPromoJsonURL = Store.Get(CP_JSON_URL, KelmUtil.CrossPromoJsonURL);
-        cpGameFunnel =
-            ReadList(CP_GAME_FUNNEL, KelmUtil.CrossPromoGameFunnel, KelmEnum.ConvertCPFunnel, Within(CP_GAME_FUNNEL));
-        cpActivationIndex = Int(CP_ACTIVATION_LEVEL, KelmUtil.CrossPromoActivationLevel);
-        cpDisplayTime = Int(CP_DISPLAY_TIME, KelmUtil.CrossPromoDisplayTime);
-        cpCooldown = Int(CP_COOLDOWN, KelmUtil.CrossPromoCooldown);
-        cpLongCooldown = Int(CP_LONG_COOLDOWN, KelmUtil.CrossPromoLongCooldown);
-        cpLongCooldownCancelCount = Int(CP_LONG_COOLDOWN_CANCEL_COUNT, KelmUtil.CrossPromoLongCooldownCancelCount);
-        cpChangeShowCount = Int(CP_CHANGE_SHOW_COUNT, KelmUtil.CrossPromoChangeShowCount);
-        cpCampaignName = Store.Get(CP_CAMPAIGN_NAME, KelmUtil.CrossPromoCampaignName);
+        cpActive = Bool(CP_IS_ACTIVE);
+        crossPromoJsonURL = Text(CP_JSON_URL);
+        cpGameFunnel = List(CP_GAME_FUNNEL, Pieces(CP_GAME_FUNNEL, KelmEnum.ConvertCPFunnel));
+        cpActivationIndex = Int(CP_ACTIVATION_LEVEL);
+        cpDisplayTime = Int(CP_DISPLAY_TIME);
+        cpCooldown = Int(CP_COOLDOWN);
+        cpLongCooldown = Int(CP_LONG_COOLDOWN);
+        cpLongCooldownCancelCount = Int(CP_LONG_COOLDOWN_CANCEL_COUNT);
+        cpChangeShowCount = Int(CP_CHANGE_SHOW_COUNT);
+        cpCampaignName = Text(CP_CAMPAIGN_NAME);
     }
 }

@@ -73,39 +73,31 @@ public sealed partial class RemoteManager
 
     private void ReadOffers()
     {
-        offerPanelActivationTime = Float(OFFER_ACTIVATION_TIME, 0.25f);
-        offerDataRemoteFunnel =
-            ReadList(OFFER_DATA_FUNNEL, KelmUtil.OFFER_DATA_FUNNEL, WholeOfferData, AreSoundTimes);
-        offerActivationFunnel =
-            ReadList(OFFER_ACTIVATION_FUNNEL, KelmUtil.OFFER_ACTIVATION_FUNNEL, KelmEnum.ConvertOfferActivationFunnel);
-        firstOfferNoThanksState = Store.GetBool(FIRST_OFFER_NO_THANKS_STATE, false);
-        offerNoThanksDelay = Float(OFFER_NO_THANKS_DELAY, 3f);
-        offerFirstActivationCooldown = Int(OFFER_FIRST_ACTIVATION_COOLDOWN, 110);
-        offerActivationCooldown = Int(OFFER_ACTIVATION_COOLDOWN, 75);
-        duplicateMaxTierMinLvl = Int(DUPLICATE_MAX_TIER_OFFER_LVL, 3);
-        newOfferFunnel = ReadList(NEW_OFFER_FUNNEL, KelmUtil.NEW_OFFER_FUNNEL, KelmEnum.GetWholeOfferFunnel);
-        newOfferFunnelCooldownFirst = Int(NEW_OFFER_FUNNEL_COOLDOWN_FIRST, 110);
-        newOfferFunnelCooldownLoop = Int(NEW_OFFER_FUNNEL_COOLDOWN_LOOP, 95);
-        // The one number that is brought into its range rather than defaulted: a version past either is the nearest.
-        offerFunnelVersion = Store.TryGetInt(OFFER_FUNNEL_VERSION, out var version)
-            ? (int)Math.Clamp(version, Ranges[OFFER_FUNNEL_VERSION].Least, Ranges[OFFER_FUNNEL_VERSION].Most)
-            : 1;
-        goldenBallMoneyMultiplier = Float(GOLDEN_BALL_MONEY_MULTIPLIER, 2f);
-        controlClickFromPanel = Store.GetBool(CONTROL_CLICK_FROM_PANEL, true);
+        offerPanelActivationTime = Float(OFFER_ACTIVATION_TIME);
+        offerDataRemoteFunnel = List(OFFER_DATA_FUNNEL, OfferData);
+        offerActivationFunnel = List(OFFER_ACTIVATION_FUNNEL, KelmEnum.ConvertOfferActivationFunnel);
+        firstOfferNoThanksState = Bool(FIRST_OFFER_NO_THANKS_STATE);
+        offerNoThanksDelay = Float(OFFER_NO_THANKS_DELAY);
+        offerFirstActivationCooldown = Int(OFFER_FIRST_ACTIVATION_COOLDOWN);
+        offerActivationCooldown = Int(OFFER_ACTIVATION_COOLDOWN);
+        duplicateMaxTierMinLvl = Int(DUPLICATE_MAX_TIER_OFFER_LVL);
+        newOfferFunnel = List(NEW_OFFER_FUNNEL, KelmEnum.GetWholeOfferFunnel);
+        newOfferFunnelCooldownFirst = Int(NEW_OFFER_FUNNEL_COOLDOWN_FIRST);
+        newOfferFunnelCooldownLoop = Int(NEW_OFFER_FUNNEL_COOLDOWN_LOOP);
+        offerFunnelVersion = Int(OFFER_FUNNEL_VERSION);
+        goldenBallMoneyMultiplier = Float(GOLDEN_BALL_MONEY_MULTIPLIER);
+        controlClickFromPanel = Bool(CONTROL_CLICK_FROM_PANEL);
     }
 
-    /// <summary>The parser skips an entry whose time is no integer: for a known kind, a fault.</summary>
-    /// <exception cref="FormatException">Such an entry.</exception>
-    private static List<OfferDataRemoteFunnel> WholeOfferData(string text)
-    {
-        var offers = KelmEnum.ConvertOfferData(text);
-        var named = text.Split(',').Count(entry => KelmEnum.ConvertOfferActivationFunnel(entry.Split('_')[0]) is [_]);
-        return offers.Count == named
-            ? offers
-            : throw new FormatException("An entry of an offer kind has a time that is not an integer.");
-    }
-
-    // The duplicate-tier offer's time is its own.
-    private static bool AreSoundTimes(List<OfferDataRemoteFunnel> offers) => offers.TrueForAll(offer =>
-        (offer.offerType == OfferType.DuplicateTier ? ExtraBallSeconds : Ranges[OFFER_DATA_FUNNEL]).Holds(offer.cooldown));
+    /// <summary>Each offer runs for a time within its range. The duplicate-tier offer's range is its own.</summary>
+    private static List<OfferDataRemoteFunnel> OfferData(string text) => KelmEnum.ConvertOfferData(text).ConvertAll(
+        offer =>
+        {
+            var declared = Declaration<RemoteList>(OFFER_DATA_FUNNEL);
+            var range = offer.offerType == OfferType.DuplicateTier ? ExtraBallSeconds : declared.Range!.Value;
+            return Entry(OFFER_DATA_FUNNEL, $"the time of {offer.offerType}", offer.cooldown, range, declared.Beyond)
+                is { } seconds
+                ? offer with { cooldown = seconds }
+                : null;
+        }).OfType<OfferDataRemoteFunnel>().ToList();
 }

@@ -20,7 +20,7 @@ public sealed partial class RemoteManager
     /// <param name="toyMapLevel">Counts from 1.</param>
     public int GetNextToyPrice(int toyMapLevel) => toyMapLevel <= nextToyPriceFunnel.Length
         ? nextToyPriceFunnel[toyMapLevel - 1]
-        : KelmUtil.NEXT_TOY_PRICE_FUNNEL.GetRemoteLevelOrder()[toyMapLevel - 1];
+        : Declaration<RemoteList>(NEXT_TOY_PRICE_FUNNEL).Default.GetRemoteLevelOrder()[toyMapLevel - 1];
 
     /// <param name="mapLevel">Counts from 1.</param>
     /// <returns>Null when the authored ranges are to stay.</returns>
@@ -51,45 +51,55 @@ public sealed partial class RemoteManager
 
     private void ReadPrices()
     {
-        nextToyPriceFunnel = ReadList(
-            NEXT_TOY_PRICE_FUNNEL, KelmUtil.NEXT_TOY_PRICE_FUNNEL, StringExt.GetRemoteLevelOrder,
-            Within(NEXT_TOY_PRICE_FUNNEL));
-
-        incrementButtonsFunnelContainer = [];
-        KelmEnum.ConvertIncrementButtonsRemoteData(
-            incrementButtonsFunnelContainer,
-            Increments(INCREMENT_BUTTONS_FUNNEL_FIRST_MAP, KelmUtil.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP),
-            Increments(INCREMENT_BUTTONS_FUNNEL_SECOND_MAP, KelmUtil.INCREMENT_BUTTONS_FUNNEL_SECOND_MAP));
-
-        ballPriceFunnelContainer = [];
-        KelmEnum.ConvertBallPriceFunnel(
-            ballPriceFunnelContainer,
-            BallPrices(BALL_PRICE_FUNNEL_FIRST_MAP, KelmUtil.BALL_PRICE_FUNNEL_FIRST_MAP),
-            BallPrices(BALL_PRICE_FUNNEL_SECOND_MAP, KelmUtil.BALL_PRICE_FUNNEL_SECOND_MAP));
-
-        static (string, string) Increments(string key, string def) =>
-            (key, SoundList(key, def, WholeIncrements, AreSoundBorders(key)));
-
-        static (string, string) BallPrices(string key, string def) =>
-            (key, SoundList(key, def, StringExt.GetRemoteLevelOrder, Within(key)));
+        nextToyPriceFunnel = List(NEXT_TOY_PRICE_FUNNEL, Pieces(NEXT_TOY_PRICE_FUNNEL, StringExt.GetRemoteLevelOrder));
+        incrementButtonsFunnelContainer =
+        [
+            new(INCREMENT_BUTTONS_FUNNEL_FIRST_MAP, Increments(INCREMENT_BUTTONS_FUNNEL_FIRST_MAP)),
+            new(INCREMENT_BUTTONS_FUNNEL_SECOND_MAP, Increments(INCREMENT_BUTTONS_FUNNEL_SECOND_MAP)),
+        ];
+        ballPriceFunnelContainer =
+        [
+            new(BALL_PRICE_FUNNEL_FIRST_MAP, BallPrices(BALL_PRICE_FUNNEL_FIRST_MAP)),
+            new(BALL_PRICE_FUNNEL_SECOND_MAP, BallPrices(BALL_PRICE_FUNNEL_SECOND_MAP)),
+        ];
     }
 
-    /// <summary>The parser skips an entry whose numbers are no integers: for a known kind, a fault.</summary>
-    /// <exception cref="FormatException">Such an entry.</exception>
-    private static List<IncrementButtonsFunnelData> WholeIncrements(string text)
+    private static int[] BallPrices(string key) => List(key, Pieces(key, StringExt.GetRemoteLevelOrder));
+
+    private static List<IncrementButtonsFunnelData> Increments(string key) =>
+        List(key, text => KelmEnum.IncrementEntries(text).Select(entry => Increment(key, entry))
+            .OfType<IncrementButtonsFunnelData>().ToList());
+
+    /// <summary>
+    /// An entry whose prices and lowest level lie within their ranges; a top beyond the toy's own reads as the toy's.
+    /// The numbers are held to their ranges as written, before they become floats, which would round the dearest price
+    /// past its range.
+    /// </summary>
+    /// <returns>Null for an entry that is left out.</returns>
+    private static IncrementButtonsFunnelData? Increment(
+        string key, (UpgradeType Kind, int LeastLevel, int TopLevel, int LeastPrice, int TopPrice) entry)
     {
-        var increments = KelmEnum.ConvertIncrementButtonsRemoteData(text);
-        var named = text.Split(',').Count(entry => Enum.TryParse<UpgradeType>(entry.Split('_')[0], true, out _));
-        return increments.Count == named
-            ? increments
-            : throw new FormatException("An entry of an upgrade kind has a range that is not two integers.");
+        // A number in place of a kind's name reads as that number, and no button asks for a kind that none names.
+        if (!Levels.TryGetValue((key, entry.Kind), out var levels))
+            return null;
+
+        var named = $"the {entry.Kind} entry";
+        var prices = Declaration<RemoteList>(key);
+        if (Entry(key, named, entry.LeastPrice, prices.Range!.Value, prices.Beyond) is not { } leastPrice
+            || Entry(key, named, entry.TopPrice, prices.Range!.Value, prices.Beyond) is not { } topPrice
+            || Entry(key, named, entry.LeastLevel, levels, BeyondRange.Refused) is not { } least
+            || Entry(key, named, entry.TopLevel, levels with { Least = int.MinValue }, BeyondRange.NearestEnd)
+                is not { } top)
+        {
+            return null;
+        }
+
+        // A level range that ends before the first level would set the Gear maximum out of reach.
+        if (top >= Math.Max(least, 1))
+            return new(entry.Kind, new(least, top), new(leastPrice, topPrice));
+
+        Report(key, $"The remote list '{key}' holds levels from {least} to {top} in {named}, which end before the "
+            + "first, and leaves the entry out.");
+        return null;
     }
-
-    // A level range that ends before the first level would set the Gear maximum out of reach.
-    private static Func<List<IncrementButtonsFunnelData>, bool> AreSoundBorders(string key) =>
-        increments => increments.TrueForAll(entry =>
-            Holds(Ranges[key], entry.priceBorder) && Holds(LevelsOf(key, entry.buttonType), entry.levelBorder)
-                && entry.levelBorder.Y >= Math.Max(entry.levelBorder.X, 1));
-
-    private static bool Holds(RemoteRange range, Vector2 ends) => range.Holds(ends.X) && range.Holds(ends.Y);
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using static Kelmora.BeyondRange;
+
 namespace Kelmora;
 
 /// <summary>The remote parameters as typed values, read once after every load of the game scene.</summary>
@@ -7,8 +10,6 @@ public sealed partial class RemoteManager : Component
 
     // A restart reads the same values again; their faults are told once a run.
     private static readonly PerRun<HashSet<string>> Reported = new(() => []);
-
-    private delegate bool TryRead<T>(string key, out T value);
 
     public static RemoteManager Instance => OnDemand.Get(ref instance, static created => created.Init());
 
@@ -24,53 +25,96 @@ public sealed partial class RemoteManager : Component
         ReadCrossPromo();
     }
 
-    private static T ReadList<T>(string key, string def, Func<string, T> parse, Func<T, bool>? isSound = null) =>
-        parse(SoundList(key, def, parse, isSound));
+    /// <exception cref="InvalidOperationException">The key is not declared, or not as such.</exception>
+    private static T Declaration<T>(string key) where T : RemoteDeclaration =>
+        Declared.GetValueOrDefault(key) as T
+        ?? throw new InvalidOperationException($"The remote key '{key}' is not declared as a {typeof(T).Name}.");
 
-    /// <summary>The key's text if it parses into a sound value; else it is logged and the default stands in.</summary>
-    private static string SoundList<T>(string key, string def, Func<string, T> parse, Func<T, bool>? isSound = null)
+    private static bool Bool(string key) => Store.GetBool(key, Declaration<RemoteSwitch>(key).Default);
+
+    private static string Text(string key) => Store.Get(key, Declaration<RemoteText>(key).Default);
+
+    private static int Int(string key) => (int)Number(key, whole: true);
+
+    private static float Float(string key) => (float)Number(key, whole: false);
+
+    /// <summary>
+    /// The key's number within its range. One beyond it reads as the declaration says; no number at all keeps the
+    /// default. Either is logged, naming the text that the server sent.
+    /// </summary>
+    private static double Number(string key, bool whole)
     {
-        var text = Store.Get(key, def);
+        var declared = Declaration<RemoteNumber>(key);
+        if (declared.Whole != whole)
+            throw new InvalidOperationException($"The remote key '{key}' is not declared as a number of this kind.");
+        if (!Store.Has(key))
+            return declared.Default;
+
+        var text = Store.Get(key, "");
+        var isNumber = whole ? Store.TryGetInteger(key, out var value) : Store.TryGetDouble(key, out value);
+        if (!isNumber)
+        {
+            Report(key, $"The remote value '{key}' is '{text}', which is no number, and keeps its default "
+                + $"{Figure(declared.Default)}.");
+            return declared.Default;
+        }
+
+        if (declared.Range.Holds(value))
+            return value;
+
+        var read = declared.Beyond == NearestEnd ? declared.Range.Nearest(value) : declared.Default;
+        Report(key, $"The remote value '{key}' is {text.Trim()}, beyond its range {declared.Range}, and "
+            + (declared.Beyond == NearestEnd ? $"reads as {Figure(read)}." : $"keeps its default {Figure(read)}."));
+        return read;
+    }
+
+    /// <summary>
+    /// The key's list, in which a bad entry is left out. A text that fails as a whole is logged, and the default is
+    /// read in its place.
+    /// </summary>
+    private static T List<T>(string key, Func<string, T> parse)
+    {
+        var declared = Declaration<RemoteList>(key);
+        var text = Store.Get(key, declared.Default);
         try
         {
-            var value = parse(text);
-            if (isSound?.Invoke(value) ?? true)
-                return text;
-            Report(key, $"The remote list '{key}' holds a number out of its range, and takes its default.");
+            return parse(text);
         }
         catch (Exception failure) when (failure is FormatException or OverflowException)
         {
-            Report(key, $"The remote list '{key}' is malformed and takes its default: {failure.Message}");
+            Report(key, $"The remote list '{key}' is '{text}', and keeps its default: {failure.Message}");
+            return parse(declared.Default);
         }
-
-        return def;
     }
 
-    private static int Int(string key, int def) => ReadWithin(key, def, Store.TryGetInt);
-
-    private static float Float(string key, float def) => ReadWithin(key, def, Store.TryGetFloat);
-
-    /// <summary>
-    /// A number that makes sense only within its range. A value that moves money, such as a gift or a factor, would
-    /// below its least take money from the player or give it for nothing, and above its most promise a sum that could
-    /// not be paid; a time would pause play too often or for too long. For one outside, or no number at all, the
-    /// default stands in.
-    /// </summary>
-    private static T ReadWithin<T>(string key, T def, TryRead<T> read) where T : INumber<T>
+    /// <summary>A list of pieces, which fails as a whole where one piece is no integer or beyond its range.</summary>
+    /// <exception cref="FormatException">Such a piece.</exception>
+    /// <exception cref="OverflowException">A piece too large for an int.</exception>
+    private static Func<string, int[]> Pieces(string key, Func<string, int[]> parse) => text =>
     {
-        if (!Store.Has(key))
-            return def;
-        var range = Ranges[key];
-        if (read(key, out var value) && range.Holds(double.CreateChecked(value)))
-            return value;
+        var range = Declaration<RemoteList>(key).Range!.Value;
+        var pieces = parse(text);
+        return Array.TrueForAll(pieces, piece => range.Holds(piece))
+            ? pieces
+            : throw new FormatException(
+                $"{Array.Find(pieces, piece => !range.Holds(piece))} is beyond its range {range}.");
+    };
 
-        Report(key, $"The remote value '{key}' is no number {range}, and takes its default {def}.");
-        return def;
+    /// <summary>A number in an entry of the key's list where its range holds it, else what its rule reads.</summary>
+    /// <param name="entry">The entry as the log is to name it.</param>
+    /// <returns>Null for an entry that is to be left out.</returns>
+    private static int? Entry(string key, string entry, int number, RemoteRange range, BeyondRange beyond)
+    {
+        if (range.Holds(number))
+            return number;
+
+        int? read = beyond == NearestEnd ? (int)range.Nearest(number) : null;
+        Report(key, $"The remote list '{key}' holds {number} in {entry}, beyond its range {range}, and "
+            + (read is { } nearest ? $"reads it as {nearest}." : "leaves the entry out."));
+        return read;
     }
 
-    /// <summary>Whether every number of a list lies within its key's range.</summary>
-    private static Func<int[], bool> Within(string key) =>
-        numbers => Array.TrueForAll(numbers, number => Ranges[key].Holds(number));
+    private static string Figure(double number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static void Report(string key, string message)
     {

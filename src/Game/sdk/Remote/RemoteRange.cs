@@ -8,6 +8,9 @@ public readonly record struct RemoteRange(double Least, double Most)
     /// <summary>False for a value that is no number at all.</summary>
     public bool Holds(double value) => value >= Least && value <= Most;
 
+    /// <summary>The value itself where the range holds it, else the end beside it.</summary>
+    public double Nearest(double value) => Math.Clamp(value, Least, Most);
+
     public override string ToString() =>
         string.Create(CultureInfo.InvariantCulture, $"from {Least} to {Most}");
 }

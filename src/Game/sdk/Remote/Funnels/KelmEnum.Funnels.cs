@@ -54,7 +54,25 @@ public static partial class KelmEnum
 
     /// <summary>The entries of one such text.</summary>
     public static List<IncrementButtonsFunnelData> ConvertIncrementButtonsRemoteData(string text) =>
-        [.. FunnelEntries(text).Select(Increment).OfType<IncrementButtonsFunnelData>()];
+    [
+        .. IncrementEntries(text).Select(entry => new IncrementButtonsFunnelData(
+            entry.Kind, new(entry.LeastLevel, entry.TopLevel), new(entry.LeastPrice, entry.TopPrice))),
+    ];
+
+    /// <summary>The same entries with their numbers as written, which a float would round from 2^24 on.</summary>
+    public static IEnumerable<(UpgradeType Kind, int LeastLevel, int TopLevel, int LeastPrice, int TopPrice)>
+        IncrementEntries(string text)
+    {
+        foreach (var parts in FunnelEntries(text))
+        {
+            if (parts is [var kind, var levels, var prices, ..]
+                && (ValueNamed<UpgradeType>(kind), Border(levels), Border(prices)) is ({ } type, var (least, top),
+                    var (leastPrice, topPrice)))
+            {
+                yield return (type, least, top, leastPrice, topPrice);
+            }
+        }
+    }
 
     /// <summary>Appends a container for each text such as 1-4-15.</summary>
     /// <exception cref="FormatException">A piece is no integer.</exception>
@@ -82,16 +100,10 @@ public static partial class KelmEnum
         ? parts[index]
         : throw new FormatException($"The entry '{string.Join('_', parts)}' is cut short.");
 
-    private static IncrementButtonsFunnelData? Increment(string[] parts) =>
-        parts is [var kind, var levels, var prices, ..]
-        && (ValueNamed<UpgradeType>(kind), Border(levels), Border(prices)) is ({ } type, { } level, { } price)
-            ? new(type, level, price)
-            : null;
-
-    private static Vector2? Border(string text) =>
+    private static (int Low, int High)? Border(string text) =>
         text.Split('.') is [var from, var to, ..]
         && TryParseInteger(from, out var low) && TryParseInteger(to, out var high)
-            ? new Vector2(low, high)
+            ? (low, high)
             : null;
 
     private static OfferType? OfferNamed(string name) => name switch

@@ -1,0 +1,4 @@
+namespace Kelmora;
+
+/// <summary>The word true or false.</summary>
+public sealed record RemoteSwitch(string Key, bool Default) : RemoteDeclaration(Key);
