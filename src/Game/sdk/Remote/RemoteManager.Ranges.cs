@@ -83,7 +83,7 @@ public sealed partial class RemoteManager
         [INTER_LOADING_BAR_SOUND_EFFECT_PERCENT] = new(0, 1),
         [INTERSTITIAL_FILL_TIME] = new(0, 10),
         [INTER_MAX_GIFT_AMOUNT] = new(LeastSum, MostGift),
-        [BANNER_SIZE_TABLET] = BannerFactor,
+        [BANNER_SIZE_TABLET] = TabletBannerFactor,
         [BANNER_SIZE_LOW_PHONE] = BannerFactor,
         [BANNER_SIZE_HIGH_PHONE] = BannerFactor,
         [BANNER_REFRESH_TIME] = new(LeastBannerSeconds, Day),
@@ -136,6 +136,12 @@ public sealed partial class RemoteManager
     /// and leave it too little room below the money. Below 0 the strip would pull the controls off the screen.
     /// </summary>
     private static RemoteRange BannerFactor => new(0, 6);
+
+    /// <summary>
+    /// A tablet's controls are made smaller so that a new toy shows whole under the money, floor and sign too, before
+    /// any drag. On a 4:3 one a strip higher than this would push them up over that floor and hide the sign.
+    /// </summary>
+    private static RemoteRange TabletBannerFactor => new(0, 3.5);
 
     /// <summary>The duplicate-tier offer gives its ball at once, and only shows its time on the dial.</summary>
     private static RemoteRange ExtraBallSeconds => new(0, MostOfferSeconds);
