@@ -72,7 +72,8 @@ public sealed class LayoutTests : PlayScenario
         var sign = InView(signObject);
 
         Assert.Contains("NextToyButton", Game.Buttons);
-        Assert.True(floor > controlsTop && sign.Y > controlsTop, $"Floor {floor}, sign {sign}, controls {controlsTop}.");
+        Assert.True(
+            floor > controlsTop && sign.Y > controlsTop, $"Floor {floor}, sign {sign}, controls {controlsTop}.");
     }
 
     private static Rect InView(SceneObject found)
