@@ -10,6 +10,13 @@ public sealed partial record LaunchOptions(string? Data, string? Services, Scree
     /// <summary>A screen named without its density is a phone this many inches across, however many its pixels.</summary>
     public const float PhoneInches = 6f;
 
+    /// <summary>
+    /// The least screen that the game lays out for, in width and in shape. The interface is a fixed number of units
+    /// across: on a narrower screen its smallest texts can no longer be read, and a lower one leaves the toy no room
+    /// between the money and the controls.
+    /// </summary>
+    public static ScreenSize LeastScreen => new(360, 480);
+
     /// <param name="command">Holds the host's own options, which it reads from <paramref name="parsed"/>.</param>
     /// <exception cref="StartupException">An option is unknown or malformed.</exception>
     public static LaunchOptions Parse(Command command, string[] args, out ParseResult parsed)
@@ -49,13 +56,32 @@ public sealed partial record LaunchOptions(string? Data, string? Services, Scree
     private static ScreenSize? ParseScreen(ArgumentResult argument)
     {
         var match = ScreenPattern().Match(argument.Tokens[0].Value);
-        if (match.Success)
-            return match.Groups[3].Success ? new(Number(1), Number(2), Number(3)) : Phone(Number(1), Number(2));
+        if (!match.Success)
+        {
+            argument.AddError("--screen takes WxH or WxH@DPI, such as 768x1024@132.");
+            return null;
+        }
 
-        argument.AddError("--screen takes WxH or WxH@DPI, such as 768x1024@132.");
-        return null;
+        var (width, height) = (Number(1), Number(2));
+        if (WhyTooSmall(width, height) is { } reason)
+        {
+            argument.AddError(reason);
+            return null;
+        }
+
+        return match.Groups[3].Success ? new(width, height, Number(3)) : Phone(width, height);
 
         int Number(int group) => int.Parse(match.Groups[group].Value);
+    }
+
+    private static string? WhyTooSmall(int width, int height)
+    {
+        var least = LeastScreen;
+        return width >= least.Width && height * least.Width >= width * least.Height
+            ? null
+            : $"--screen {width}x{height} is smaller than the game can lay out: it needs at least {least.Width} pixels "
+                + $"across, and a height of at least {least.Height} for every {least.Width} across, as in "
+                + $"{least.Width}x{least.Height}.";
     }
 
     private static string Shown(ScreenSize screen) => $"{screen.Width}x{screen.Height}@{screen.Dpi}";

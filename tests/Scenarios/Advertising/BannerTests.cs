@@ -41,7 +41,7 @@ public sealed class BannerTests : AdScenario
     [InlineData(480, 960, 180, 2f, 100)]
     [InlineData(540, 960, 180, null, 150)]
     [InlineData(768, 1024, 132, null, 125)]
-    [InlineData(768, 1024, 132, 4f, 200)]
+    [InlineData(768, 1024, 132, 3.5f, 175)] // A tablet's highest factor.
     public void TheBannerCoversNoControl(int width, int height, float dpi, float? factor, float stripHeight)
     {
         Setup = Setup.WithBannerFactor(factor) with

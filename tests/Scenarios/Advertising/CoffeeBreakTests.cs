@@ -67,17 +67,21 @@ public sealed class CoffeeBreakTests : AdScenario
         Assert.Equal((1, 1), (PrefManager.CURRENT_MAP_INDEX, ActionManager.GameData!().ActivatedMapCount()));
     }
 
+    /// <param name="value">A cap of 0 leaves a gift of nothing.</param>
     [Theory]
-    [InlineData("coffee_break_panel_status")]
-    [InlineData("coffee_break_gift_status")]
-    public void ABreakWithoutItsPanelOrGiftPaysNothing(string switchedOff)
+    [InlineData("coffee_break_panel_status", false)]
+    [InlineData("coffee_break_gift_status", false)]
+    [InlineData("inter_max_gift_amount", 0)]
+    public void ABreakWithoutItsPanelOrGiftPaysNothing(string key, object value)
     {
-        Play((switchedOff, false));
+        Play((key, value));
         SecondsToBreak();
         Game.Wait(1);
-        Assert.Equal(switchedOff == "coffee_break_gift_status", Game.Texts.Contains("COFFEE BREAK"));
+        Assert.Equal(key != "coffee_break_panel_status", Game.Texts.Contains("COFFEE BREAK"));
         Assert.DoesNotContain(Game.Texts, text => text.EndsWith("Coin!"));
         WatchInterstitial();
+        Game.Wait(0.1);
+        Assert.DoesNotContain("$0", Game.Texts);
         AssertEnded();
         Assert.Equal(1, CountEvents("m1_inter_callback"));
     }

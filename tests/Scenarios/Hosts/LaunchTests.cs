@@ -9,6 +9,7 @@ public class LaunchTests
     [Theory]
     [InlineData("", 480, 960, 180)]
     [InlineData("--screen 768x1024@132", 768, 1024, 132)]
+    [InlineData("--screen 360x480", 360, 480, 100)] // The least that the game lays out for.
     public void TheGameStartsAndDrawsOnEachScreen(string arguments, int width, int height, float dpi)
     {
         using var game = new GameRun(Parse(arguments).Screen);
@@ -43,6 +44,10 @@ public class LaunchTests
     [InlineData("--screen 0x960", "--screen")]
     [InlineData("--screen 480x960@", "--screen")]
     [InlineData("--screen 99999999999x960", "--screen")]
+    [InlineData("--screen 10x10", "--screen 10x10 is smaller than the game can lay out")]
+    [InlineData("--screen 359x480", "at least 360 pixels across")]
+    [InlineData("--screen 360x479@132", "a height of at least 480 for every 360 across")]
+    [InlineData("--screen 1024x768@132", "smaller than the game can lay out")]
     public void ABadOptionIsRefusedInOneLineThatNamesIt(string arguments, string named)
     {
         var message = Assert.Throws<StartupException>(() => Parse(arguments)).Message;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using GameProject;
 using Kelmora;
 using Zumbralo.Playtest;
@@ -52,6 +53,41 @@ public sealed class EconomyTests : MachineScenario
         Assert.InRange(tapped / withLastNotch, 1.02, 3);
     }
 
+    // An operator may lower a top for a while. That stops its sales, but what was bought stays open on the machine,
+    // so the figure on screen and the pay of a toy out of sight count it as before.
+    [Fact]
+    public void LoweredTopsLeaveTheFigureAndThePayAsTheMachineRuns()
+    {
+        BeginToy(0, balls: 20, Notches(0), Sections);
+        Run(5);
+        var promised = (double)ShownFigure();
+
+        var income = Income(0, balls: 20, Notches(0), Sections, remote: Tops(gear: 1, extend: 1));
+        Assert.InRange(ShownFigure() / promised, 0.9, 1.1);
+        Assert.InRange(income / ShownFigure(), 0.8, 1.25);
+
+        // Beside the second toy, new, whose own checkpoints add little.
+        Game.Dispose();
+        var whole = new SavedMap(Gear: Notches(0), Extend: Sections) { Balls = BallsOfTier(1, 20) };
+        Begin(new GameSetup
+        {
+            Maps = [whole, new SavedMap()],
+            Settings = { [PrefManager.PKEY_CURRENT_MAP_INDEX] = 1 },
+            Remote = Tops(gear: 1, extend: 1),
+        }.PastTutorial());
+        var (before, seconds) = (Game.Money, 30);
+        Run(seconds);
+        Assert.InRange((Game.Money - before) / (seconds * promised), 0.95, 1.15);
+    }
+
+    // With many balls the first notch is what holds the toy back, as the figure counts it.
+    [Fact]
+    public void AToyAtItsFirstNotchShowsWhatItEarnsUnderAGearTopOfOne()
+    {
+        var income = Income(0, balls: 70, gear: 1, Sections, remote: Tops(gear: 1, extend: Sections));
+        Assert.InRange(income / ShownFigure(), 0.8, 1.25);
+    }
+
     [Fact]
     public void ASteadyPlayerStartsBriskly()
     {
@@ -83,12 +119,27 @@ public sealed class EconomyTests : MachineScenario
             .FirstOrDefault();
     }
 
+    /// <summary>The first toy's upgrades at their built-in prices, with their levels ending there.</summary>
+    private static Dictionary<string, object> Tops(int gear, int extend) => new()
+    {
+        [RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP] =
+            $"ball_1.1000_10.5000,merge_0.200_10.4000,gear_1.{gear}_50.20000,extend_1.{extend}_50.50000",
+    };
+
+    /// <summary>The income a second of all toys, as the player reads it.</summary>
+    private int ShownFigure()
+    {
+        var figure = Game.Texts.Single(text => text.EndsWith("/sec", StringComparison.Ordinal));
+        return int.Parse(figure[..figure.IndexOf('<', StringComparison.Ordinal)], CultureInfo.InvariantCulture);
+    }
+
     /// <summary>Money a second from checkpoints, once the machine has filled.</summary>
     private double Income(
-        int toy, int balls, int gear, int extend, bool tapping = false, int tier = 1, double warmUp = 25)
+        int toy, int balls, int gear, int extend, bool tapping = false, int tier = 1, double warmUp = 25,
+        Dictionary<string, object>? remote = null)
     {
         const int Seconds = 45;
-        BeginToy(toy, balls, gear, extend, tier: tier);
+        BeginToy(toy, balls, gear, extend, tier: tier, remote: remote);
         Run(warmUp, tapping);
         var before = Game.Money;
         Run(Seconds, tapping);

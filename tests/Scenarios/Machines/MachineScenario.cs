@@ -13,7 +13,9 @@ public abstract class MachineScenario : PlayScenario
 
     protected static int Notches(int toy) => toy == 0 ? 6 : 8;
 
-    protected void BeginToy(int toy, int balls, int gear, int extend, int money = 0, int tier = 1)
+    /// <param name="remote">Served as the remote parameters; none keeps the defaults.</param>
+    protected void BeginToy(
+        int toy, int balls, int gear, int extend, int money = 0, int tier = 1, Dictionary<string, object>? remote = null)
     {
         Game?.Dispose();
         var shown = new SavedMap(Gear: gear, Extend: extend) { Balls = BallsOfTier(tier, balls) };
@@ -21,6 +23,7 @@ public abstract class MachineScenario : PlayScenario
         {
             Maps = toy == 0 ? [shown] : [new SavedMap(), shown],
             Settings = { [PrefManager.PKEY_CURRENT_MAP_INDEX] = toy },
+            Remote = remote ?? [],
         }.PastTutorial(money));
         Run(SecondsToRestoreEveryBall);
         Assert.Equal(balls, Balls(toy).Length);

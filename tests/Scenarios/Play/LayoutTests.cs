@@ -18,7 +18,8 @@ public sealed class LayoutTests : PlayScenario
     [InlineData(540, 960, 180, null, 0.96f, 460f, 150f)]
     [InlineData(540, 960, 180, 4.5f, 0.96f, 460f, 225f)]
     [InlineData(768, 1024, 132, null, 1f, 440f, 125f)]
-    [InlineData(768, 1024, 132, 4f, 1f, 440f, 200f)]
+    [InlineData(768, 1024, 132, 3.5f, 1f, 440f, 175f)] // A tablet's highest factor.
+    [InlineData(768, 1024, 132, 4f, 1f, 440f, 125f)]
     [InlineData(768, 1024, 132, 0f, 1f, 440f, 0f)]
     [InlineData(768, 1024, 132, 1e30f, 1f, 440f, 125f)]
     [InlineData(1080, 1920, 220, null, 1f, 440f, 125f)] // A tablet of 16:9.
@@ -49,6 +50,30 @@ public sealed class LayoutTests : PlayScenario
         Assert.True(sign.Y > OnScreen(speedBar).Max.Y && sign.Max.Y < height && sign.X > 0f && sign.Max.X < width, $"{sign}");
         var toy = InView(ShownMap!.SceneObject.Subtree().First(part => part.Name == "Cabinet"));
         Assert.True(toy.X > 0f && toy.Max.X < width, $"{toy}");
+    }
+
+    // A tablet's controls are smaller, so that a new toy shows whole there before any drag; so is its banner factor.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(3.5f)]
+    [InlineData(6f)]
+    public void ATabletShowsANewToyWithItsFloorAndSignAboveTheControls(float? factor)
+    {
+        var setup = new GameSetup { Screen = new(768, 1024, 132), Maps = [new SavedMap()] }.WithBannerFactor(factor);
+        Begin(setup.PastTutorial(), secondsAfterPlay: 3);
+        // The speed bar stands above the upgrades, with pieces drawn over its edge.
+        var controlsTop = Scene.Find<FireRateBar>()!.SceneObject.Subtree()
+            .Select(part => part.Transform).OfType<RectTransform>()
+            .Max(part => OnScreen(part).Max.Y);
+        var signObject = Scene.Find<NextToyButton>()!.SceneObject;
+        var floor = ShownMap!.lower.FindAllInChildren<Renderer>()
+            .Where(picture => !picture.Transform.IsWithin(signObject.Transform))
+            .Min(picture => Camera.Main!.WorldToScreen(picture.WorldBounds.Min).Y);
+        var sign = InView(signObject);
+
+        Assert.Contains("NextToyButton", Game.Buttons);
+        Assert.True(
+            floor > controlsTop && sign.Y > controlsTop, $"Floor {floor}, sign {sign}, controls {controlsTop}.");
     }
 
     private static Rect InView(SceneObject found)

@@ -40,19 +40,16 @@ public sealed class MapTests : PlayScenario
         Assert.DoesNotContain(Game.Buttons, name => name is NextToy or "LeftButton");
     }
 
+    // Half the notches and 2 of the 15 sections: 0.5 × (2 - 2/15) × (worth / 10 × 2), rounded up.
     [Theory]
     [InlineData(1, "8<size=25>/sec")]
-    [InlineData(2, "180<size=25>/sec")] // A tier beyond the price list is worth 1000.
+    [InlineData(2, "187<size=25>/sec")] // A tier beyond the price list is worth 1000.
     public void TheIncomeShownFollowsNotchesSectionsAndBalls(int tier, string shown)
     {
         Begin(new GameSetup
         {
             Maps = [new SavedMap(Gear: 3, Extend: 2) { Balls = [tier] }],
-            Remote =
-            {
-                [RemoteManager.BALL_PRICE_FUNNEL_FIRST_MAP] = "40",
-                [RemoteManager.INCREMENT_BUTTONS_FUNNEL_FIRST_MAP] = "gear_1.6_50.20000,extend_1.10_50.50000",
-            },
+            Remote = { [RemoteManager.BALL_PRICE_FUNNEL_FIRST_MAP] = "40" },
         }.PastTutorial());
         Game.WaitUntil(() => ActionManager.SpeedMultiplier!() == 1f);
         Game.Wait(1.1);

@@ -16,7 +16,7 @@ public sealed class SignTests : PlayScenario
     [Theory]
     [InlineData(1080, 1920, 220, null, 2)] // It poked out beside Extend.
     [InlineData(768, 1024, 132, null, 2)] // It showed between the buttons and the banner.
-    [InlineData(768, 1024, 132, 4f, 1)] // A new player's touched the speed bar.
+    [InlineData(768, 1024, 132, 3.5f, 1)] // A new player's touched the speed bar.
     [InlineData(480, 960, 180, 4.5f, 7)]
     [InlineData(540, 960, 367, null, AllSections)]
     public void ASignShowsWholeAboveTheControlsOrNotAtAll(int width, int height, int dpi, float? factor, int extend)
@@ -43,7 +43,7 @@ public sealed class SignTests : PlayScenario
     [InlineData(480, 960, 180, null)]
     [InlineData(540, 960, 367, 4.5f)]
     [InlineData(768, 1024, 132, null)]
-    [InlineData(1080, 1920, 220, 4f)]
+    [InlineData(1080, 1920, 220, 3.5f)]
     public void OnceTheNextToyIsBoughtTheLowestViewEndsAtTheFloor(int width, int height, int dpi, float? factor)
     {
         var setup = new GameSetup { Screen = new(width, height, dpi), Maps = [new SavedMap(Extend: AllSections)] };

@@ -41,6 +41,7 @@ public sealed class UpgradeTests : PlayScenario
     }
 
     /// <param name="extend">Below the last section the top alone makes Extend its maximum.</param>
+    /// <remarks>What was opened earns as before: the income counts the machine, not the top.</remarks>
     [Theory]
     [InlineData(10)]
     [InlineData(AllSections)]
@@ -67,7 +68,7 @@ public sealed class UpgradeTests : PlayScenario
         QuitAndReturn();
         Assert.Equal((6, 6), (Level(UpgradeType.Gear), StoredLevel(UpgradeType.Gear)));
         Assert.Equal((notches, sections), (OpenNotches(), ShownMap!.LowerBoundary));
-        Assert.InRange(ShownMap.GetCalculatedEarningPerSec(), underTheLowTops + 1, int.MaxValue);
+        Assert.Equal(underTheLowTops, ShownMap.GetCalculatedEarningPerSec());
     }
 
     [Fact]

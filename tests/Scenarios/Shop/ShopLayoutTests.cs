@@ -13,8 +13,8 @@ public class ShopLayoutTests
     [InlineData(540, 960, 180, null, "LowPhonePanel")]
     [InlineData(540, 960, 180, 4.5f, "LowPhonePanel")]
     [InlineData(768, 1024, 132, null, "IpadPanel")]
-    [InlineData(768, 1024, 132, 4f, "IpadPanel")]
-    [InlineData(1080, 1920, 220, 4f, "IpadPanel")]
+    [InlineData(768, 1024, 132, 3.5f, "IpadPanel")]
+    [InlineData(1080, 1920, 220, 3.5f, "IpadPanel")]
     [InlineData(768, 1024, 264, 6f, "HighPhonePanel")] // The lowest screen at the highest factor kept.
     public void EachDeviceKeepsItsOwnPanelWhichLeavesTheBannerFree(
         int width, int height, int dpi, float? factor, string panel)

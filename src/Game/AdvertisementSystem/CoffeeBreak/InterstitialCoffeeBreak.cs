@@ -38,6 +38,9 @@ public sealed class InterstitialCoffeeBreak : Component
         && remoteManager.CoffeeBreakRWButtonStatus
         && !PrefManager.IsCoffeeBreakPanelTutoPlayed;
 
+    // A cap of 0 leaves a gift of nothing, which is neither announced nor paid.
+    private bool GivesGift => remoteManager.CoffeeBreakGiftStatus && giftAmount > 0;
+
     protected override void OnCreated()
     {
         remoteManager = RemoteManager.Instance;
@@ -93,7 +96,7 @@ public sealed class InterstitialCoffeeBreak : Component
         var gift = int.CreateSaturating(
             (long)remoteManager.CoffeeBreakGiftAmount * GetTotalUpgradeCount() / roundValue * roundValue);
         giftAmount = gift < minGiftAmount ? minGiftAmount : Math.Min(gift, remoteManager.CoffeeBreakMaxGiftAmount);
-        coffeeBreakGiftText.Text = remoteManager.CoffeeBreakGiftStatus ? $"+{giftAmount} Coin!" : "";
+        coffeeBreakGiftText.Text = GivesGift ? $"+{giftAmount} Coin!" : "";
         coffeeBreakRWButton.SceneObject.SetActive(remoteManager.CoffeeBreakRWButtonStatus);
         if (remoteManager.CoffeeBreakRWButtonStatus)
             coffeeBreakRWButton.SetGiftText(giftAmount);
@@ -206,7 +209,7 @@ public sealed class InterstitialCoffeeBreak : Component
         giftMultiplier = 1;
         coffeeIconGO.SetActive(false);
         dimeBG.SetActive(false);
-        if (!remoteManager.CoffeeBreakGiftStatus)
+        if (!GivesGift)
         {
             ClosePanel();
             return;

@@ -25,6 +25,10 @@ public sealed class MapController : Component
     private int mapIndex;
     private float lowerBound;
 
+    // What the machine is made with, which bounds what it runs at whatever a remote range sells.
+    private int notches;
+    private int sections;
+
     // How far the floor itself is drawn below its level.
     private float floorDepth;
 
@@ -69,6 +73,11 @@ public sealed class MapController : Component
         (this.mapScriptable, mapIndex) = (mapScriptable, index);
         ballSpawner.Init(index);
         mapParts = new Queue<MapPart>(SceneObject.FindAllInChildren<MapPart>(includeInactive: true));
+        sections = mapParts.Count;
+        notches = SceneObject.FindAllInChildren<GearController>(includeInactive: true)
+            .Select(gear => gear.placeHolders.Count)
+            .DefaultIfEmpty(0)
+            .Max();
         LowerUnreachableLevels();
         RestoreMap();
         if (MapManager.UnlockedMapCount == index + 1)
@@ -100,12 +109,15 @@ public sealed class MapController : Component
         _ => false,
     };
 
-    /// <summary>What the map pays while another is shown. Never negative, whatever its levels are.</summary>
+    /// <summary>
+    /// What the map pays while another is shown, and adds to the figure on screen: what its machine earns with the
+    /// notches and sections that are open, out of those it is made with. A remote range that lowers a top stops the
+    /// sales, not what was opened before. Never negative, whatever its levels are.
+    /// </summary>
     public int GetCalculatedEarningPerSec()
     {
-        float extend = CountedLevelOf(UpgradeType.Extend), gear = CountedLevelOf(UpgradeType.Gear);
-        var income = gear / TopLevelOf(UpgradeType.Gear)
-            * ((2f - extend / TopLevelOf(UpgradeType.Extend)) * (ballSpawner.GetTotalPrize() / 10f * extend));
+        float extend = OpenOf(UpgradeType.Extend, sections), gear = OpenOf(UpgradeType.Gear, notches);
+        var income = gear / notches * ((2f - extend / sections) * (ballSpawner.GetTotalPrize() / 10f * extend));
         return float.IsFinite(income) ? Math.Max(0, (int)MathF.Ceiling(income)) : 0;
     }
 
@@ -120,6 +132,9 @@ public sealed class MapController : Component
     /// lowered for a while, and what it opened stays open.
     /// </summary>
     private int CountedLevelOf(UpgradeType type) => (int)Math.Min(LevelOf(type), TopLevelOf(type));
+
+    /// <summary>How many of the machine's own notches or sections the stored level opens.</summary>
+    private int OpenOf(UpgradeType type, int made) => Math.Clamp(LevelOf(type), 0, made);
 
     private void ChangeState(bool current, bool freeze)
     {

@@ -106,7 +106,7 @@ public sealed partial class RemoteManager
         TextKey(EXTEND_1_9_TOKEN, "r3d7lo"),
         TextKey(EXTEND_2_1_TOKEN, "zx40hc"),
 
-        FloatKey(BANNER_SIZE_TABLET, 2.5, BannerFactor, Refused),
+        FloatKey(BANNER_SIZE_TABLET, 2.5, TabletBannerFactor, Refused),
         FloatKey(BANNER_SIZE_LOW_PHONE, 3, BannerFactor, Refused),
         FloatKey(BANNER_SIZE_HIGH_PHONE, 3.2, BannerFactor, Refused),
         IntKey(BANNER_REFRESH_TIME, 25, LeastBannerSeconds, Day),
@@ -172,6 +172,12 @@ public sealed partial class RemoteManager
     /// money factor, one beyond either end keeps its default: the strip that each screen was laid out for.
     /// </summary>
     private static RemoteRange BannerFactor => new(0, 6);
+
+    /// <summary>
+    /// A tablet's controls are made smaller so that a new toy shows whole under the money, floor and sign too, before
+    /// any drag. On a 4:3 one a strip higher than this would push them up over that floor and hide the sign.
+    /// </summary>
+    private static RemoteRange TabletBannerFactor => new(0, 3.5);
 
     /// <summary>The duplicate-tier offer gives its ball at once, and only shows its time on the dial.</summary>
     private static RemoteRange ExtraBallSeconds => new(0, MostOfferSeconds);
