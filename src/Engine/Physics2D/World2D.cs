@@ -54,7 +54,7 @@ public sealed class World2D : ISimulation
         return found;
     }
 
-    Timeline? ISimulation.Timeline => Timeline.All.Find(static timeline => timeline.StepsPhysics2D);
+    Timeline? ISimulation.Timeline => Timeline.OfPhysics2D;
 
     void ISimulation.Step(float seconds)
     {

@@ -15,13 +15,19 @@ public sealed class Timeline : Component
 
     private static readonly PerRun<List<Timeline>> Running = new(() => []);
 
+    // The physics world steps on one of these whether it runs or not, so that a disabled one holds its bodies still.
+    private static readonly PerRun<List<Timeline>> StepPhysics2D = new(() => []);
+
     public float Rate
     {
         get;
         set => field = Math.Max(0f, value);
     } = 1f;
 
-    /// <summary>The 2D physics world steps on this clock, so that its bodies keep pace with what moves them.</summary>
+    /// <summary>
+    /// The 2D physics world steps on this clock, so that its bodies keep pace with what moves them, and stands still
+    /// while it is disabled.
+    /// </summary>
     public bool StepsPhysics2D { get; init; }
 
     /// <summary>Seconds on this clock since it began, as its steps have covered them.</summary>
@@ -31,6 +37,9 @@ public sealed class Timeline : Component
     public float DeltaTime { get; private set; }
 
     internal static List<Timeline> All => Running.Value;
+
+    /// <summary>The clock of the 2D physics world, enabled or not; null for game time.</summary>
+    internal static Timeline? OfPhysics2D => StepPhysics2D.Value is [var first, ..] ? first : null;
 
     /// <summary>Steps of this clock in this frame.</summary>
     internal int Steps { get; private set; }
@@ -55,7 +64,11 @@ public sealed class Timeline : Component
     {
         foreach (var member in SceneObject.Subtree(includeInactive: true))
             member.ForgetTimeline();
+        if (StepsPhysics2D)
+            StepPhysics2D.Value.Add(this);
     }
+
+    protected override void OnDestroyed() => StepPhysics2D.Value.Remove(this);
 
     protected override void OnEnabled() => Running.Value.Add(this);
 

@@ -30,7 +30,7 @@ public static partial class ActionManager
 
     public static Func<float>? SpeedMultiplier { get; set; }
 
-    /// <summary>Degrees a second.</summary>
+    /// <summary>Degrees a second of the machines' clock, whose rate is the multiplier.</summary>
     public static Func<float>? GearRotateSpeed { get; set; }
 
     /// <summary>Answered by the map that was shown last.</summary>

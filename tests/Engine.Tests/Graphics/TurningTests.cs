@@ -18,13 +18,18 @@ public class TurningTests : PictureTest
 
     public TurningTests() => SpawnCanvas();
 
+    // A turned bake serves every angle that the symmetry says looks alike, so a symmetry that is not there puts a
+    // notch, however small, in the wrong corner.
     public static TheoryData<string, int> Figures => new()
     {
-        { "circle", 12 },
+        { "circle", Shape.Round },
+        { "ring", Shape.Round },
+        { "circle beside the origin", 1 },
         { "square", 4 },
         { "bar", 2 },
         { "star", 5 },
         { "notched square", 1 },
+        { "square with a small notch", 1 },
     };
 
     [Theory]
@@ -66,9 +71,12 @@ public class TurningTests : PictureTest
     private static Shape Figure(string name) => name switch
     {
         "circle" => Shape.Circle(1f),
+        "ring" => Shape.Circle(1f).Traced(0.1f),
+        "circle beside the origin" => Shape.Circle(1f, new Vector2(0.05f, 0f)),
         "square" => Shape.Box(1.5f, 1.5f),
         "bar" => Shape.Box(2f, 0.4f),
         "star" => Shape.Star(5, 1f, 0.5f),
-        _ => Shape.Box(1.5f, 1.5f).Without(Shape.Circle(0.2f, new Vector2(0.75f, 0.75f))),
+        "notched square" => Shape.Box(1.5f, 1.5f).Without(Shape.Circle(0.2f, new Vector2(0.75f, 0.75f))),
+        _ => Shape.Box(1.5f, 1.5f).Without(Shape.Circle(0.04f, new Vector2(0.75f, 0.75f))),
     };
 }

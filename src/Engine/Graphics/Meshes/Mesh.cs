@@ -5,6 +5,9 @@ public class Mesh(params Shape[] parts)
 {
     public int PartCount => parts.Length;
 
+    /// <summary>Its shapes from the back to the front, as they are made.</summary>
+    public IReadOnlyList<Shape> Parts => parts;
+
     public Rect Bounds { get; } = parts.Select(part => part.Bounds).Aggregate((all, next) => all.Union(next));
 
     /// <summary>It looks alike from every side, so turning it neither squashes it nor moves its highlight.</summary>

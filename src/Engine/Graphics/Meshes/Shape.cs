@@ -5,6 +5,9 @@ namespace Zumbralo.Engine.Graphics;
 /// <summary>An unchanging filled outline, y up. Renderers that share one share its baked pictures.</summary>
 public sealed class Shape
 {
+    /// <summary>The symmetry of what looks the same however it is turned, such as a circle about its centre.</summary>
+    public const int Round = 0;
+
     // Path arithmetic works to a fixed tolerance, which is too coarse for things a fraction of a unit wide.
     private const float WorkingSize = 1000f;
 
@@ -23,7 +26,10 @@ public sealed class Shape
     /// <summary>How far from the origin it reaches.</summary>
     public float Reach => reach ??= FindReach();
 
-    /// <summary>How many times, up to 12, a whole turn about the origin brings it back onto itself.</summary>
+    /// <summary>
+    /// How many times, up to 12, a whole turn about the origin brings it back onto itself; <see cref="Round"/> where a
+    /// turn of any size does.
+    /// </summary>
     public int Symmetry => symmetry ??= FindSymmetry();
 
     internal SKPath Path { get; }
@@ -113,41 +119,73 @@ public sealed class Shape
         return farthest * 1.0001f;
     }
 
-    // Compares masks of it and of it turned. Where it is not symmetric, some pixels differ wholly; where it is, only
-    // the edges' smoothing does.
+    // Turns back points that lie just inside and just outside its outline, all the way round: under a turn that
+    // brings it onto itself, each lands on its own side again. Whatever a turn moves, however small a part of the whole,
+    // has an edge along which some change sides; only what is narrower than the margin goes unseen, which is under half
+    // a pixel at any size that is baked turned.
     private int FindSymmetry()
     {
         const int MostOrder = 12;
-        const int MaskPixels = 128;
-        const int Disagreeing = 160;
+
+        // A radian: only hundreds of them come near a whole number of turns, so only what is round comes back after one.
+        const float OddTurn = 57.29578f;
         if (!(Reach > 0f))
             return 1;
 
-        var info = new SKImageInfo(MaskPixels, MaskPixels, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var mask = SKSurface.Create(info);
-        using var paint = new SKPaint { IsAntialias = true };
-        var zoom = (MaskPixels / 2f - 2f) / Reach;
-        var original = Mask(0f);
-        var tolerated = 2 + original.Count(value => value > 0) / 1000;
+        // Which side of a curve a point lies on is told to a fixed tolerance too.
+        var path = Scaled(WorkingSize / Reach).Path;
+        var isInside = Probes(path).Select(probe => path.Contains(probe.X, probe.Y)).ToArray();
+        if (ComesBackAfter(OddTurn))
+            return Round;
+
         for (var order = MostOrder; order > 1; order--)
         {
-            var turned = Mask(360f / order);
-            var differing = original.Zip(turned).Count(pair => Math.Abs(pair.First - pair.Second) > Disagreeing);
-            if (differing <= tolerated)
+            if (ComesBackAfter(360f / order))
                 return order;
         }
 
         return 1;
 
-        byte[] Mask(float degrees)
+        bool ComesBackAfter(float degrees)
         {
-            mask.Canvas.Clear(SKColors.Transparent);
-            mask.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(zoom, -zoom, MaskPixels / 2f, MaskPixels / 2f)
-                .PreConcat(SKMatrix.CreateRotationDegrees(degrees)));
-            mask.Canvas.DrawPath(Path, paint);
-            using var pixels = mask.PeekPixels();
-            return pixels.GetPixelSpan<byte>().ToArray();
+            var back = Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees));
+            var i = 0;
+            foreach (var probe in Probes(path))
+            {
+                var turned = Vector2.Transform(probe, back);
+                if (path.Contains(turned.X, turned.Y) != isInside[i++])
+                    return false;
+            }
+
+            return true;
         }
+    }
+
+    /// <summary>
+    /// Points on either side of an outline that reaches as far as the working size, a margin from it, in the same
+    /// order every time. They are found again for each turn tried, as all of them would take a lot of memory.
+    /// </summary>
+    private static IEnumerable<Vector2> Probes(SKPath path)
+    {
+        // Under a pixel and a half apart along the rim of the largest turned bake, and a quarter of a pixel off it.
+        const float Spacing = WorkingSize / 512f;
+        const float Margin = WorkingSize / 2880f;
+        using var measure = new SKPathMeasure(path, forceClosed: true);
+        do
+        {
+            var length = measure.Length;
+            var count = (int)MathF.Ceiling(length / Spacing);
+            for (var i = 0; i < count; i++)
+            {
+                if (!measure.GetPositionAndTangent(length * (i + 0.5f) / count, out var at, out var along))
+                    continue;
+
+                var across = new Vector2(-along.Y, along.X) * Margin;
+                yield return new Vector2(at.X, at.Y) + across;
+                yield return new Vector2(at.X, at.Y) - across;
+            }
+        }
+        while (measure.NextContour());
     }
 
     private static Shape Polyline(IEnumerable<Vector2> points, bool closed) =>

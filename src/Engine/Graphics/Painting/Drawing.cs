@@ -14,8 +14,10 @@ internal abstract record Drawing
     /// <summary>How far from its origin it paints, at most.</summary>
     public virtual float Reach => MathF.Sqrt(Square(Math.Max(-Bounds.X, Bounds.Max.X)) + Square(Math.Max(-Bounds.Y, Bounds.Max.Y)));
 
-    /// <summary>How many times in a whole turn about its origin it comes back to the same look, turned by
-    /// <see cref="Turned"/>.</summary>
+    /// <summary>
+    /// How many times in a whole turn about its origin it comes back to the same look, turned by <see cref="Turned"/>;
+    /// <see cref="Shape.Round"/> where it looks the same at every angle.
+    /// </summary>
     public virtual int Symmetry => 1;
 
     public abstract void Paint(SKCanvas canvas);

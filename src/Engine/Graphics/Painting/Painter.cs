@@ -200,8 +200,8 @@ internal sealed partial class Painter : IDisposable
     }
 
     /// <returns>
-    /// The angle of the nearest bake turned in advance; null where the drawing is skewed or mirrored, or where bakes
-    /// at every angle would take too much memory.
+    /// The angle of the nearest bake turned in advance, which is 0 for what looks the same at every angle; null where
+    /// the drawing is skewed or mirrored, or where bakes at every angle would take too much memory.
     /// </returns>
     private static float? TurnOf(in Matrix3x2 toPixels, in BakeKey key)
     {
@@ -215,9 +215,12 @@ internal sealed partial class Painter : IDisposable
         if (MathF.Abs(toPixels.M21 + height * sin) > height * Skew || MathF.Abs(toPixels.M22 + height * cos) > height * Skew)
             return null;
 
+        var symmetry = key.Scale.X == key.Scale.Y ? key.Drawing.Symmetry : 1;
+        if (symmetry == Shape.Round)
+            return 0f;
+
         var radius = key.Drawing.Reach * MathF.Max(key.Scale.X, key.Scale.Y);
         var side = 2f * radius + 3f;
-        var symmetry = key.Scale.X == key.Scale.Y ? key.Drawing.Symmetry : 1;
         var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Tau * radius / TurnStepPixels / symmetry));
         if (steps * (long)(side * side * 4f) > MostTurnedBytes)
             return null;

@@ -11,7 +11,7 @@ public sealed class GameSpeedManager : Component
 {
     private const string SPEED_TWEEN_ID = "speed_mult_tween";
 
-    /// <summary>Degrees a second at multiplier 1.</summary>
+    /// <summary>The gears' degrees a second on the machines' clock, which the multiplier speeds up.</summary>
     public required float gearDefaultRotateSpeed;
 
     /// <summary>Seconds of game time from the last tap to the start of the fall.</summary>
@@ -61,7 +61,7 @@ public sealed class GameSpeedManager : Component
     {
         SetMultiplier(speedMultiplierBorder.X);
         ActionManager.SpeedMultiplier = () => speedMultiplier;
-        ActionManager.GearRotateSpeed = () => speedMultiplier * gearDefaultRotateSpeed;
+        ActionManager.GearRotateSpeed = () => gearDefaultRotateSpeed;
         ActionManager.CurrentGameSpeedMultiplier = () => 1f;
         ActionManager.OnOfferActivated += OnOfferActivated;
         ActionManager.OnOfferCompleted += OnOfferCompleted;
@@ -78,7 +78,9 @@ public sealed class GameSpeedManager : Component
         ScheduleFall();
     }
 
-    // Before anyone hears of it, so that the motors that measure against the clock find it in step.
+    // This is where the multiplier reaches the machines, and the only place: the motors run on the machines' clock at
+    // their resting speed, so they hurry with everything else on it, and never at the multiplier's square. Before
+    // anyone hears of it, so that the clock is in step with what they are told.
     private void SetMultiplier(float value) => (speedMultiplier, machineClock.Rate) = (value, value);
 
     private void AnnounceSpeed() => ActionManager.OnSpeedChanged?.Invoke(speedMultiplier, speedMultiplierBorder);

@@ -10,14 +10,15 @@ public sealed class ElevatorSlot : Component
     private Tween? rotateTween;
 
     /// <summary>Goes round the closed path without end.</summary>
-    /// <param name="time">Seconds for one loop at the resting speed.</param>
+    /// <param name="time">
+    /// Seconds for one loop on the machines' clock, which the speed multiplier drives; so it hurries with the rest.
+    /// </param>
     public void StartToMove(Vector3[] path, float time)
     {
         lastPos = Transform.Position;
         rotateTween?.Kill();
         rotateTween = Transform.TweenPath(path, time, PathKind.CatmullRom)
             .WithEase(Ease.Linear).WithLoops(Tween.Forever).OnPhysicsClock().OnUpdate(FaceTravel);
-        rotateTween.TimeScale = MotorSpeed.AgainstClockOf(this, ActionManager.SpeedMultiplier?.Invoke() ?? 1f);
     }
 
     public void ControlTween(bool stop)
@@ -27,11 +28,6 @@ public sealed class ElevatorSlot : Component
         else
             rotateTween?.Play();
     }
-
-    protected override void OnStart() => ActionManager.OnSpeedChanged += OnSpeedChanged;
-
-    private void OnSpeedChanged(float speedMult, Vector2 borders) =>
-        rotateTween?.TimeScale = MotorSpeed.AgainstClockOf(this, speedMult);
 
     private void FaceTravel()
     {

@@ -17,7 +17,8 @@ public sealed class RotatingGear : GearController
         rb = SceneObject.Get<Body2D>();
     }
 
+    /// <summary>On the machines' clock, which the speed multiplier drives.</summary>
     protected override void OnPhysicsStep() => rb.AngularVelocity = canWork
-        ? MotorSpeed.AgainstClockOf(this, rotateSpeed * (int)rotateDirection * (ActionManager.GearRotateSpeed?.Invoke() ?? 0f))
+        ? rotateSpeed * (int)rotateDirection * (ActionManager.GearRotateSpeed?.Invoke() ?? 0f)
         : 0f;
 }
