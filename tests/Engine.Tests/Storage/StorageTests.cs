@@ -215,11 +215,12 @@ public sealed class StorageTests : IDisposable
     {
         var outside = Path.Join(Directory.CreateTempSubdirectory("zumbralo-outside-").FullName, "mine.txt");
         File.WriteAllText(outside, "not the game's");
-        File.CreateSymbolicLink(Path.Join(folder, link), outside);
         try
         {
             using (var host = new SimulatedHost(folder))
             {
+                // Planted once the game runs, so that it is not swept away with what a crash left behind.
+                File.CreateSymbolicLink(Path.Join(folder, link), outside);
                 SettingsStore.SetInt("Money", 7);
                 SettingsStore.SaveWith(RecordFile, "level 2");
                 host.RunFrames();
