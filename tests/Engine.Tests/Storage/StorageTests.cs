@@ -139,6 +139,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AWriteThatWaitsForTheDiskTakesInTheOutcomeOfTheWriteUnderWayFirst()
+    {
+        using var host = new SimulatedHost(folder);
+        var obstacle = Directory.CreateDirectory(RecordFile + ".tmp");
+        SettingsStore.SaveWith(RecordFile, "level 1");
+
+        // Refused off the main thread, and not yet answered: its answer must not land after the write that follows.
+        SimulatedHost.FinishBackgroundWork();
+        obstacle.Delete();
+        SettingsStore.Save();
+        host.RunFrames();
+        Assert.Equal((null, "level 1"), (SettingsStore.Refusal, File.ReadAllText(RecordFile)));
+    }
+
+    [Fact]
     public void ARefusedSetIsHeldWholeWithItsLaterChangesAndThenWrittenWhole()
     {
         using var host = new SimulatedHost(folder);
