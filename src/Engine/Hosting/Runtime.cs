@@ -23,6 +23,9 @@ public sealed class Runtime : IDisposable
         current = this;
         if (options.Seed is { } seed)
             SharedRandom.Seed(seed);
+
+        // Before anything is read, so that no file of a set is seen without the others.
+        Saver.FinishCommittedSets(options.DataFolder);
         SettingsStore.Load();
     }
 

@@ -10,8 +10,7 @@ public static class AtomicFile
 
     /// <summary>
     /// Writes the new content under a temporary name and waits for the disk; <see cref="StagedFile.Commit"/> then puts
-    /// it in place. Staging several files before committing any leaves only the moments between their renames for a
-    /// crash to part them.
+    /// it in place. Files that must land together go through <see cref="SetWriter"/>, which commits them as one.
     /// </summary>
     public static StagedFile Stage(string path, string text) => StagedFile.Write(path, text);
 

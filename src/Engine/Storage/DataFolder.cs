@@ -5,11 +5,19 @@ public static class DataFolder
 {
     private const string LockName = ".lock";
 
+    private static readonly PerRun<List<(string File, string Kept)>> SetAsideInRun = new(() => []);
+
     public static string Location => Runtime.Current.Options.DataFolder;
 
     public static string PathOf(string fileName) => Path.Join(Location, fileName);
 
-    /// <summary>Renames an unreadable file to NAME.damaged, numbered if that is taken, and logs why.</summary>
+    /// <summary>Each file set aside in this run, with the name it was kept under, in order, for the player to be told.</summary>
+    public static IReadOnlyList<(string File, string Kept)> SetAsideFiles => SetAsideInRun.Value;
+
+    /// <summary>
+    /// Renames an unreadable file to NAME.damaged, numbered if that is taken, and logs why. A link is renamed itself,
+    /// never what it points at. Main thread only.
+    /// </summary>
     public static void SetAside(string fileName, string reason)
     {
         var aside = $"{fileName}.damaged";
@@ -20,6 +28,7 @@ public static class DataFolder
         {
             File.Move(PathOf(fileName), PathOf(aside));
             EngineLog.Error($"{fileName} could not be read and was set aside as {aside}: {reason}");
+            SetAsideInRun.Value.Add((fileName, aside));
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {

@@ -1,116 +1,182 @@
 namespace Zumbralo.Engine.Storage;
 
 /// <summary>
-/// Writes a set of files as one. Each is staged under a temporary name, and only once all are staged are they
-/// renamed, back to back, so that a crash can part them only in the moments between the renames. When the disk
-/// refuses any of them, none is renamed: the whole set is held in memory, with whatever of it changes meanwhile, and
-/// tried again until it is written. A refusal holds back its own set and no other.
+/// Writes a set of files as one, in the background: what is handed over is held in memory and written, with the rest
+/// of the set that has not reached the disk, by <see cref="SetWriter"/>, so that a crash or a refusal never parts the
+/// files of the set. A refused set is held, with whatever of it changes meanwhile, and tried again until it is
+/// written; until then it reads as it was handed over. A refusal holds back its own set and no other.
 /// </summary>
 public sealed class Saver
 {
-    /// <summary>How often changes are written, and a refused set is tried again.</summary>
+    /// <summary>How often changes that nobody asked to hurry are written, and a refused set is tried again.</summary>
     public const double Interval = 0.5;
 
-    private static readonly PerRun<List<Saver>> All = new(() => []);
-    private static readonly PerRun<Dictionary<string, Saver>> Lone = new(() => []);
+    // Each set by its journal.
+    private static readonly PerRun<Dictionary<string, Saver>> Sets = new(() => []);
 
-    // The content that has not reached the disk, in the order of the renames. Only the main thread changes it, and
-    // never while a write is under way, which takes a copy.
-    private readonly List<(string Path, string Text)> waiting = [];
+    // The content that has not reached the disk, in the order of the renames; a null text removes the file. Only the
+    // main thread touches it; a write takes a copy.
+    private readonly List<(string Path, string? Text)> waiting = [];
     private readonly HashSet<string> told = [];
-    private readonly string? ownPath;
-    private readonly Func<string?> takeChanges;
+    private readonly string journal;
+    private string? ownPath;
+    private Func<string?> takeChanges = () => null;
     private Task<Refused?>? write;
+    private (string Path, string? Text)[] writing = [];
     private double nextWrite;
+    private bool isUrgent;
 
-    private Saver(string? ownPath, Func<string?> takeChanges)
-    {
-        (this.ownPath, this.takeChanges) = (ownPath, takeChanges);
-        All.Value.Add(this);
-    }
+    private Saver(string journal) => this.journal = journal;
 
     /// <summary>Why the latest write of the set failed, until the set is written; null while writes succeed.</summary>
     public WriteRefusal? Refusal { get; private set; }
 
-    /// <summary>Replaces a file that belongs to no set, so that its refusal holds back nothing else.</summary>
-    public static void WriteAlone(string path, string text)
-    {
-        if (!Lone.Value.TryGetValue(path, out var saver))
-            Lone.Value[path] = saver = new Saver(null, () => null);
-        saver.Write((path, text));
-    }
+    /// <summary>Hands a file that belongs to no set to the background writer; its refusal holds back nothing else.</summary>
+    public static void WriteAlone(string path, string text) => SetOf(path).HandOver((path, text));
 
-    /// <summary>The content handed over for a file that the disk has refused so far, or null.</summary>
-    public static string? Unwritten(string path)
+    /// <summary>Removes a file that belongs to no set, in its turn after the writes of it handed over before.</summary>
+    public static void DeleteAlone(string path) => SetOf(path).HandOver((path, null));
+
+    /// <summary>
+    /// Whether the file waits to be written or removed: what was handed over for it reads so until it is on the disk.
+    /// </summary>
+    /// <param name="text">The content handed over, or null when the file is to go.</param>
+    public static bool TryGetUnwritten(string path, out string? text)
     {
-        foreach (var saver in All.Value)
+        foreach (var saver in Sets.Value.Values)
         {
             foreach (var file in saver.waiting)
             {
                 if (file.Path == path)
-                    return file.Text;
+                {
+                    text = file.Text;
+                    return true;
+                }
             }
         }
 
-        return null;
+        text = null;
+        return false;
     }
 
     /// <summary>
     /// The saver of one file that others are saved with. Its changes are asked for at each write of the set, and it is
-    /// renamed after the others: a crash between the renames leaves it behind them, never ahead.
+    /// renamed after the others.
     /// </summary>
     /// <param name="takeChanges">The file's new content, or null when it is unchanged since it was last taken.</param>
-    internal static Saver Following(string path, Func<string?> takeChanges) => new(path, takeChanges);
+    internal static Saver Following(string path, Func<string?> takeChanges)
+    {
+        var saver = SetOf(path);
+        (saver.ownPath, saver.takeChanges) = (path, takeChanges);
+        return saver;
+    }
 
-    /// <summary>Writes each set that has changes or was refused, off the main thread, twice a second at most.</summary>
+    /// <summary>
+    /// Finishes every set that was committed and not yet put in place when the game last ended, and discards whatever
+    /// was staged and never committed. A set that the disk still refuses is held, and reads as committed.
+    /// </summary>
+    internal static void FinishCommittedSets(string folder)
+    {
+        foreach (var journal in Directory.GetFiles(folder, "*" + Journal.Extension))
+        {
+            if (Journal.Read(journal) is not { } files)
+            {
+                DataFolder.SetAside(Path.GetFileName(journal), "it names no set of files");
+                continue;
+            }
+
+            var saver = SetOf(journal[..^Journal.Extension.Length]);
+            saver.waiting.AddRange(files);
+            saver.Report([.. files], SetWriter.Write(journal, files));
+        }
+
+        foreach (var staged in Directory.GetFiles(folder, StagedFile.TemporaryOf("*")))
+        {
+            try
+            {
+                File.Delete(staged);
+            }
+            catch (Exception failure) when (failure.IsFileFailure())
+            {
+                EngineLog.Warning($"{staged} could not be removed: {failure.Message}");
+            }
+        }
+    }
+
+    /// <summary>Writes each set that was handed over, has changes or was refused, one write of a set at a time.</summary>
     internal static void SaveIfDue(double now)
     {
-        foreach (var saver in All.Value)
+        foreach (var saver in Sets.Value.Values)
             saver.WriteIfDue(now);
     }
 
     /// <summary>Writes every set that has changes or was refused, and waits for the disk.</summary>
     internal static void SaveAll()
     {
-        foreach (var saver in All.Value)
-            saver.Write();
+        foreach (var saver in Sets.Value.Values)
+            saver.WriteNow();
     }
 
     /// <summary>
-    /// Writes these files and the rest of the set that has not reached the disk yet, as one, and waits for the disk.
-    /// A write under way ends first, so that no older content lands after this.
+    /// Hands these files to the background writer at once, to be written with the rest of the set that has not reached
+    /// the disk. What is handed over lands in the order it was handed over.
     /// </summary>
-    public void Write(params (string Path, string Text)[] files)
+    public void HandOver(params (string Path, string? Text)[] files)
+    {
+        Hold(files);
+        isUrgent = true;
+        WriteIfDue(Clock.RealTime);
+    }
+
+    /// <summary>
+    /// Writes these files and the rest of the set that has not reached the disk yet, and waits for the disk. A write
+    /// under way ends first, so that no older content lands after this.
+    /// </summary>
+    public void WriteNow(params (string Path, string? Text)[] files)
     {
         Finish();
         Hold(files);
-        if (waiting.Count > 0)
-            Report(WriteTogether([.. waiting]));
+        if (waiting.Count == 0)
+            return;
+
+        (string, string?)[] batch = [.. waiting];
+        Report(batch, SetWriter.Write(journal, batch));
+    }
+
+    private static Saver SetOf(string path)
+    {
+        var journal = Journal.Of(path);
+        if (!Sets.Value.TryGetValue(journal, out var saver))
+            Sets.Value[journal] = saver = new Saver(journal);
+        return saver;
     }
 
     private void WriteIfDue(double now)
     {
-        if (write is { IsCompleted: false } || now < nextWrite)
+        if (write is not null || (!isUrgent && now < nextWrite))
             return;
 
-        Finish();
         Hold([]);
+        isUrgent = false;
         if (waiting.Count == 0)
             return;
 
         nextWrite = now + Interval;
-        var batch = waiting.ToArray();
-        var job = write = Task.Run(() => WriteTogether(batch));
+        (string, string?)[] batch = [.. waiting];
+        writing = batch;
+        var job = write = Task.Run(() => SetWriter.Write(journal, batch));
 
         // Through the engine's background work, so that a simulated clock waits for the disk.
-        Background.Run(() => job, _ =>
+        Background.Run(() => job, result =>
         {
-            if (write == job)
-                Finish();
+            if (write != job)
+                return;
+            write = null;
+            Report(batch, result);
         });
     }
 
-    private void Hold((string Path, string Text)[] files)
+    private void Hold((string Path, string? Text)[] files)
     {
         foreach (var file in files)
             Put(file);
@@ -118,7 +184,7 @@ public sealed class Saver
             Put((ownPath, changed));
     }
 
-    private void Put((string Path, string Text) file)
+    private void Put((string Path, string? Text) file)
     {
         var at = waiting.FindIndex(each => each.Path == file.Path);
         if (at >= 0)
@@ -136,65 +202,34 @@ public sealed class Saver
 
         var result = write.GetAwaiter().GetResult();
         write = null;
-        Report(result);
+        Report(writing, result);
     }
 
-    // Each refused file is logged once until the set is written.
-    private void Report(Refused? refused)
+    // Each refused file is logged once until the set is written, with every file that the set holds.
+    private void Report((string Path, string? Text)[] batch, Refused? refused)
     {
         if (refused is null)
         {
             if (Refusal is not null)
-                EngineLog.Info($"{string.Join(" and ", waiting.Select(file => NameOf(file.Path)))} written at last.");
+                EngineLog.Info($"{Names(batch)} written at last.");
             Refusal = null;
-            waiting.Clear();
             told.Clear();
+
+            // Only what this write took: whatever was handed over meanwhile is written next.
+            waiting.RemoveAll(file => batch.Contains(file));
             return;
         }
 
         Refusal = refused.Failure.RefusalOf();
         if (told.Add(refused.Path))
-            EngineLog.Error($"{NameOf(refused.Path)} could not be written: {refused.Failure.Message}");
+        {
+            EngineLog.Error($"{NameOf(refused.Path)} could not be written: {refused.Failure.Message} "
+                + $"Held until the disk takes them: {Names(waiting)}.");
+        }
     }
+
+    private static string Names(IEnumerable<(string Path, string? Text)> files) =>
+        string.Join(", ", files.Select(file => NameOf(file.Path)));
 
     private static string NameOf(string path) => Path.GetFileName(path);
-
-    /// <summary>
-    /// Stages every file before renaming any, and renames them in order. When one is refused staging, none is renamed;
-    /// when a rename is refused, the files after it are not renamed either.
-    /// </summary>
-    /// <returns>The file that was refused and why, or null.</returns>
-    private static Refused? WriteTogether((string Path, string Text)[] files)
-    {
-        var staged = new List<StagedFile>();
-        foreach (var (path, text) in files)
-        {
-            try
-            {
-                staged.Add(AtomicFile.Stage(path, text));
-            }
-            catch (Exception failure) when (failure.IsFileFailure())
-            {
-                staged.ForEach(each => each.TryDiscard());
-                return new Refused(path, failure);
-            }
-        }
-
-        for (var next = 0; next < staged.Count; next++)
-        {
-            try
-            {
-                staged[next].Commit();
-            }
-            catch (Exception failure) when (failure.IsFileFailure())
-            {
-                staged[(next + 1)..].ForEach(each => each.TryDiscard());
-                return new Refused(staged[next].Path, failure);
-            }
-        }
-
-        return null;
-    }
-
-    private sealed record Refused(string Path, Exception Failure);
 }

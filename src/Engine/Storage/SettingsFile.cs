@@ -32,7 +32,10 @@ internal sealed class SettingsFile
         var file = new SettingsFile();
         try
         {
-            if (File.Exists(file.path))
+            // A set that was committed and that the disk still refuses to put in place reads as committed.
+            if (Saver.TryGetUnwritten(file.path, out var held))
+                file.Parse(held ?? "{}");
+            else if (File.Exists(file.path))
                 file.Parse(SmallFile.ReadAllText(file.path));
         }
         catch (Exception failure) when (IsUnreadable(failure))

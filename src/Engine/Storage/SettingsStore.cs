@@ -34,15 +34,19 @@ public static class SettingsStore
     public static void SetText(string key, string value) => Store.Value[key] = value;
 
     /// <summary>Writes now, with anything saved with the settings that waits still, and waits for the disk.</summary>
-    public static void Save() => Store.Value.Saver.Write();
+    public static void Save() => Store.Value.Saver.WriteNow();
 
     /// <summary>
-    /// Replaces a file and, right after it, the settings if they have changed, as one set: whatever changed alongside,
-    /// such as a price paid for what the file records, reaches the disk with it. When the disk refuses either, neither
-    /// is replaced; both wait in memory, the settings' later changes with them, and are tried again together. Until
-    /// then the file reads as it was handed over through <see cref="Saver.Unwritten"/>.
+    /// Hands a file to the background writer, to replace it and the settings if they have changed as one set: whatever
+    /// changed alongside, such as a price paid for what the file records, reaches the disk with it, or neither does.
+    /// When the disk refuses either, both wait in memory, the settings' later changes with them, and are tried again
+    /// together. Until they are written the file reads as it was handed over through
+    /// <see cref="Saver.TryGetUnwritten"/>.
     /// </summary>
-    public static void SaveWith(string path, string text) => Store.Value.Saver.Write((path, text));
+    public static void SaveWith(string path, string text) => Store.Value.Saver.HandOver((path, text));
+
+    /// <summary>Removes a file that is saved with the settings, dropping whatever of it waits to be written.</summary>
+    public static void DeleteWith(string path) => Store.Value.Saver.HandOver((path, null));
 
     /// <summary>
     /// Why the settings, or a file saved with them, last failed to reach the disk, until they are written; null while

@@ -7,14 +7,19 @@ public sealed class StagedFile
 {
     private readonly string temporary;
 
-    private StagedFile(string path) => (Path, temporary) = (path, path + ".tmp");
+    private StagedFile(string path) => (Path, temporary) = (path, TemporaryOf(path));
 
     /// <summary>The file that this content is to replace.</summary>
     public string Path { get; }
 
+    /// <summary>The name under which a file's new content waits to be put in place.</summary>
+    public static string TemporaryOf(string path) => path + ".tmp";
+
     /// <summary>
-    /// Replaces the file in one rename. When the disk refuses, the file stays as it was and the new content goes.
+    /// Replaces the file in one rename. The rename replaces a link that stands at the file's name, never what it
+    /// points at. When the disk refuses, the file stays as it was and the new content goes.
     /// </summary>
+    /// <exception cref="FileInTheWayException">A folder stands where the file belongs.</exception>
     public void Commit()
     {
         try
@@ -24,21 +29,28 @@ public sealed class StagedFile
         catch (Exception failure) when (failure.IsFileFailure())
         {
             TryDiscard();
+            if (IsFolder(Path))
+                throw new FileInTheWayException(Path);
             throw;
         }
     }
 
-    /// <exception cref="FileInTheWayException">A folder stands where the file or its temporary name belongs.</exception>
+    /// <summary>
+    /// Whatever stands at the temporary name goes first, and the content goes into a file made new, so that nothing
+    /// is written through a link that was planted there.
+    /// </summary>
+    /// <exception cref="FileInTheWayException">A folder stands where the temporary file belongs.</exception>
     /// <remarks>A refused write leaves no temporary file behind, not even an empty one.</remarks>
     internal static StagedFile Write(string path, string text)
     {
         var staged = new StagedFile(path);
-        if (Directory.Exists(staged.temporary) || Directory.Exists(path))
-            throw new FileInTheWayException(Directory.Exists(path) ? path : staged.temporary);
+        if (IsFolder(staged.temporary))
+            throw new FileInTheWayException(staged.temporary);
 
         try
         {
-            using var stream = new FileStream(staged.temporary, FileMode.Create, FileAccess.Write);
+            File.Delete(staged.temporary);
+            using var stream = new FileStream(staged.temporary, FileMode.CreateNew, FileAccess.Write);
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
         }
@@ -66,4 +78,7 @@ public sealed class StagedFile
             EngineLog.Warning($"{temporary} could not be removed: {failure.Message}");
         }
     }
+
+    // A link to a folder is no folder of ours: it is taken away like any other file.
+    private static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
 }

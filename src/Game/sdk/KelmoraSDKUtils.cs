@@ -13,14 +13,17 @@ public static class KelmoraSDKUtils
     /// <summary>The value's description attribute, or else its name.</summary>
     public static string ToDescription(Enum value) => EnumExt.ToDescription(value);
 
-    public static bool IsFileExists(string filename) => File.Exists(DataFolder.PathOf(filename));
+    public static bool IsFileExists(string filename) => DataFolder.PathOf(filename) is var path
+        && (Saver.TryGetUnwritten(path, out var held) ? held is not null : File.Exists(path));
 
     /// <returns>Null, with the reason logged, when it cannot be read.</returns>
     public static string? ReadFile(string filename)
     {
         try
         {
-            return SmallFile.ReadAllText(DataFolder.PathOf(filename));
+            // What was handed over and has not reached the disk comes first.
+            var path = DataFolder.PathOf(filename);
+            return Saver.TryGetUnwritten(path, out var held) ? held : SmallFile.ReadAllText(path);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
@@ -30,8 +33,8 @@ public static class KelmoraSDKUtils
     }
 
     /// <summary>
-    /// Replaces the file atomically and on its own. A failure is logged and leaves the old content until the new one
-    /// can be written.
+    /// Hands the file to the background writer, to be replaced atomically and on its own. A failure is logged and
+    /// leaves the old content until the new one can be written.
     /// </summary>
     public static void SaveFile(string filename, string text) => Saver.WriteAlone(DataFolder.PathOf(filename), text);
 }

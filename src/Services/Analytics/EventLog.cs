@@ -37,8 +37,21 @@ public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
         if (write is not null)
             Report(write.Result);
         if (waiting.Count > 0)
+        {
+            SetAsideALink();
             Report(TryWrite(waiting));
+        }
+
         waiting.Clear();
+    }
+
+    // Appending through a link would write into whatever file it points at, outside the data folder.
+    private void SetAsideALink()
+    {
+        if (new FileInfo(path).LinkTarget is null)
+            return;
+
+        DataFolder.SetAside(FileName, "it is a link to another file, which the log does not write into");
     }
 
     /// <summary>A value that another thread may read later and that JSON can hold.</summary>
@@ -55,6 +68,7 @@ public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
         if (waiting.Count == 0)
             return;
 
+        SetAsideALink();
         var batch = waiting;
         waiting = [];
         var job = write = Task.Run(() => TryWrite(batch));

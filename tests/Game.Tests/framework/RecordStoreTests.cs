@@ -28,6 +28,7 @@ public sealed class RecordStoreTests : FrameworkTest
 
         Assert.Equal("first z", Names(scrambled));
         Assert.Equal("z", store.ReadJson(Item("z"), decrypt: scrambled, fileName: Items)?.itemName);
+        Host.RunFrames(2);
         Assert.Equal(scrambled, !File.ReadAllText(FilePath).Contains('{'));
     }
 
@@ -42,9 +43,11 @@ public sealed class RecordStoreTests : FrameworkTest
     public void ARefusedWriteLeavesTheOldFileReadsAsHandedOverAndLandsOnceTheWayIsClear()
     {
         store.WriteJson(Item("saved"), append: false, fileName: Items);
+        Host.RunFrames();
         var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
 
         store.WriteJson(Item("new"), append: false, fileName: Items);
+        Host.RunFrames();
         Assert.Contains("saved", File.ReadAllText(FilePath));
         Assert.Equal("new", Names());
         Assert.StartsWith("Items.json could not be written", Assert.Single(Host.Log).Message);
@@ -52,6 +55,24 @@ public sealed class RecordStoreTests : FrameworkTest
         obstacle.Delete();
         Host.RunFrames(SimulatedHost.FramesIn(1));
         Assert.Contains("new", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void ARemovalDropsAHeldWriteAndNoWriteHandedOverBeforeBringsTheFileBack()
+    {
+        store.WriteJson(Item("saved"), append: false, fileName: Items);
+        Host.RunFrames();
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        store.WriteJson(Item("held"), append: false, fileName: Items);
+        Host.RunFrames();
+
+        store.DeleteJSONData<ExampleJSONData>(Items);
+        Assert.False(store.HasJSONData<ExampleJSONData>(Items));
+        Assert.Null(Names());
+        obstacle.Delete();
+        Host.RunFrames(SimulatedHost.FramesIn(1));
+        Assert.False(File.Exists(FilePath));
+        Assert.False(store.HasJSONData<ExampleJSONData>(Items));
     }
 
     [Fact]

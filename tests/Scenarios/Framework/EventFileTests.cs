@@ -15,6 +15,29 @@ public sealed class EventFileTests : IDisposable
         data.Delete(recursive: true);
     }
 
+    [Fact]
+    public void TheLogSetsALinkAsideAndWritesNothingThroughIt()
+    {
+        var outside = Path.Join(Directory.CreateTempSubdirectory("zumbralo-outside-").FullName, "mine.txt");
+        File.WriteAllText(outside, Earlier + "\n");
+        var path = Path.Join(data.FullName, "events.jsonl");
+        File.CreateSymbolicLink(path, outside);
+        try
+        {
+            game = new GameRun(dataFolder: data.FullName);
+            game.Tap("PlayButton", thenWait: 2);
+
+            Assert.NotEmpty(game.Events());
+            Assert.DoesNotContain(game.Events(), entry => entry.Name == "earlier");
+            Assert.Equal(Earlier + "\n", File.ReadAllText(outside));
+            Assert.Equal(outside, new FileInfo(path + ".damaged").LinkTarget);
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(Earlier + "\n" + """{"service":"design","na""")]
     [InlineData("""{"service":"anal""" + "\n" + Earlier + "\n")]

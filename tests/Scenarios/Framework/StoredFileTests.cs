@@ -30,6 +30,28 @@ public sealed class StoredFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("settings.json")]
+    [InlineData("GameData.json")]
+    public void AFileCutInHalfIsSetAsideAndThePlayerIsToldLongEnoughToReadWhatWasKept(string name)
+    {
+        var setup = new GameSetup { Maps = [new SavedMap(Gear: 4)] }.PastTutorial(384_455);
+        game = new GameRun(setup, dataFolder: data.FullName);
+        game.Quit();
+        var file = Path.Join(data.FullName, name);
+        var whole = File.ReadAllText(file);
+        File.WriteAllText(file, whole[..(whole.Length / 2)]);
+
+        game.Start();
+        game.Tap("PlayButton");
+        var notice = SaveNotice.SetAsideText(name, name + ".damaged");
+        var shownAfter = game.WaitUntil(() => game.Texts.Contains(notice), within: 5);
+        var shownFor = game.WaitUntil(() => !game.Texts.Contains(notice), within: 10);
+        Assert.InRange(shownAfter + shownFor, 0, 5);
+        Assert.InRange(shownFor, 3, 10);
+        Assert.Equal(whole[..(whole.Length / 2)], File.ReadAllText(file + ".damaged"));
+    }
+
+    [Theory]
     [InlineData(987654321987654321, int.MaxValue)]
     [InlineData(-987654321987654321, 0)]
     [InlineData(int.MinValue, 0)]

@@ -53,6 +53,69 @@ public sealed class RefusedSaveTests : PlayScenario
     }
 
     [Theory]
+    [InlineData("settings.json")]
+    [InlineData("GameData.json")]
+    public void WhileARenameIsRefusedEveryStartShowsTheLevelsWithTheirPriceAndTheSetLandsWholeOnceItCan(string refused)
+    {
+        Begin(50_000, new SavedMap(Gear: 5, Extend: 11));
+        SettingsStore.Save();
+
+        // A folder where the file belongs lets its new content be staged, but never renamed into place.
+        var file = Path.Join(Game.DataFolder, refused);
+        File.Delete(file);
+        var obstacle = Directory.CreateDirectory(file);
+        Tap("GearButton");
+        Tap("ExtendButton");
+        Watch(seconds: 2);
+        Assert.Contains(CannotSave, told);
+        Assert.All(Errors(), error => Assert.EndsWith("GameData.json, settings.json.", error));
+
+        for (var run = 0; run < 2; run++)
+        {
+            var shown = Shown();
+            Game.Quit();
+            if (run == 1)
+                obstacle.Delete();
+            Game.Start();
+            Assert.Equal(shown, Shown());
+            Watch(seconds: 1);
+        }
+
+        var landed = Shown();
+        Game.Quit();
+        Assert.Equal((landed.Gear, landed.Money), OnDisk(UpgradeType.Gear));
+        Assert.Equal((landed.Extend, landed.Money), OnDisk(UpgradeType.Extend));
+        Assert.DoesNotContain(
+            Directory.GetFileSystemEntries(Game.DataFolder), entry => entry.EndsWith(".tmp") || entry.EndsWith(".journal"));
+
+        static (int Gear, int Extend, int Money) Shown() =>
+            (Level(UpgradeType.Gear), Level(UpgradeType.Extend), PrefManager.GetMoney);
+    }
+
+    [Fact]
+    public void AFirstRecordThatTheDiskRefusesIsNotPaidForAgainByARestart()
+    {
+        Begin(new GameSetup { Obstacles = ["GameData.json.tmp"] }.PastTutorial());
+        Assert.InRange(Game.Money, 100, 199);
+        Restart();
+        Assert.InRange(Game.Money, 100, 199);
+    }
+
+    [Fact]
+    public void ASaveNoticePushedOffByAnotherToastComesBackWhileTheRefusalLasts()
+    {
+        Begin(Fortune, new SavedMap(Extend: AllSections));
+        Directory.CreateDirectory(Path.Join(Game.DataFolder, "GameData.json.tmp"));
+        Tap("GearButton");
+        WatchUntil(() => Game.Texts.Contains(CannotSave), seconds: 2);
+
+        Tap("ExtendButton");
+        Assert.Contains(KelmUtil.TOAST_MESSAGE_MAX_LEVEL, Game.Texts);
+        Assert.DoesNotContain(CannotSave, Game.Texts);
+        WatchUntil(() => Game.Texts.Contains(CannotSave), seconds: 5);
+    }
+
+    [Theory]
     [InlineData("ShopData.json")]
     [InlineData("ShopData.json.tmp")]
     [InlineData(KelmoraCore.REMOTE_CONFIG_FILE)]

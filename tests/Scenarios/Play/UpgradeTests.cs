@@ -29,9 +29,11 @@ public sealed class UpgradeTests : PlayScenario
         QuitAndReturn();
         Assert.Equal((level + 1, after), (Level(type), Machine()));
 
-        // What a kill would leave on the disk at once, without waiting for the settings' own writer.
+        // What a kill would leave on the disk once the write that the purchase handed over has ended, without waiting
+        // for the settings' own writer.
         (int Level, int Money) Stored(UpgradeType type)
         {
+            SimulatedHost.FinishBackgroundWork();
             var settings = JsonNode.Parse(File.ReadAllText(Path.Join(Game.DataFolder, "settings.json")))!;
             return (StoredLevel(type), settings["Money"]!.GetValue<int>());
         }

@@ -4,8 +4,8 @@ using Kelmora;
 namespace GameProject;
 
 /// <summary>
-/// Owns the saved record. All changes of a frame reach the file in one write before that frame is drawn, so the
-/// file never holds half a merge, and whatever the player has seen is saved.
+/// Owns the saved record. All changes of a frame are handed to the background writer in one write as the frame ends,
+/// so the file never holds half a merge, and the price paid in that frame lands with them.
 /// </summary>
 public sealed class GameDataController : Component
 {

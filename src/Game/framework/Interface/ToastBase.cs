@@ -11,6 +11,9 @@ public abstract class ToastBase : Component
     private Routine? toastRoutine;
     private Vector3 defaultToastPos;
 
+    /// <summary>The text on screen, or null while the toast is hidden.</summary>
+    public string? Showing => toastMessageGO.IsActive ? toastMessageText.Text : null;
+
     protected override void OnCreated() => defaultToastPos = toastMessageGO.RectTransform.AnchoredPosition;
 
     /// <summary>In its first place, and until <see cref="HideSoon"/> is called.</summary>

@@ -10,10 +10,19 @@ public sealed partial class DataManager : ScriptableBase
     /// <summary>The file of the latest operation.</summary>
     public string dataPath = "";
 
-    public bool HasJSONData<T>(string fileName = "") =>
-        Locate<T>(fileName) is var path && (Saver.Unwritten(path) is not null || File.Exists(path));
+    public bool HasJSONData<T>(string fileName = "") => Saver.TryGetUnwritten(Locate<T>(fileName), out var held)
+        ? held is not null
+        : File.Exists(dataPath);
 
-    public void DeleteJSONData<T>(string fileName = "") => File.Delete(Locate<T>(fileName));
+    /// <summary>Removes the file through its saver, in its turn, so that no write of it handed over before lands after.</summary>
+    public void DeleteJSONData<T>(string fileName = "")
+    {
+        var path = Locate<T>(fileName);
+        if (IsSavedWithSettings<T>())
+            SettingsStore.DeleteWith(path);
+        else
+            Saver.DeleteAlone(path);
+    }
 
     /// <returns>Null when there is no text to read.</returns>
     public List<T>? ReadJson<T>(bool readFromResources = false, bool decrypt = false, string fileName = "") => Parse<T>(
@@ -47,7 +56,7 @@ public sealed partial class DataManager : ScriptableBase
         var text = JsonHelper.ToJson<T>([.. stored ?? [], .. newData], prettyPrint: true);
         if (encrypt)
             text = Encrypt(text);
-        if (typeof(T).IsDefined(typeof(SavedWithSettingsAttribute), inherit: false))
+        if (IsSavedWithSettings<T>())
             SettingsStore.SaveWith(dataPath, text);
         else
             Saver.WriteAlone(dataPath, text);
@@ -108,13 +117,17 @@ public sealed partial class DataManager : ScriptableBase
         return true;
     }
 
+    private static bool IsSavedWithSettings<T>() =>
+        typeof(T).IsDefined(typeof(SavedWithSettingsAttribute), inherit: false);
+
     private static bool IsSame<T>(T stored, T wanted) where T : IComparable<T> => stored.CompareTo(wanted) == 1;
 
     private static string NameOf<T>(string fileName) => fileName.IsNullOrEmpty() ? typeof(T).FullName! : fileName;
 
-    // What was handed over for a file that the disk refuses comes before what the disk still holds.
-    private static string? ReadText(string path) =>
-        Saver.Unwritten(path) ?? (File.Exists(path) ? SmallFile.ReadAllText(path) : null);
+    // What was handed over for a file and has not reached the disk comes before what the disk still holds.
+    private static string? ReadText(string path) => Saver.TryGetUnwritten(path, out var held)
+        ? held
+        : File.Exists(path) ? SmallFile.ReadAllText(path) : null;
 
     private string Locate<T>(string fileName) => dataPath = DataFolder.PathOf(NameOf<T>(fileName) + KelmUtil.EXT_JSON);
 
