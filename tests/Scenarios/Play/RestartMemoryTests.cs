@@ -4,32 +4,29 @@ namespace Zumbralo.Scenarios.Play;
 
 /// <summary>
 /// The restart in the settings builds the main scene again; what the old scene held must then be free to go, or every
-/// restart would add a scene's worth of memory. Each frame is drawn, so that the painter's records take part.
+/// restart would add a scene's worth of memory. Each frame is drawn, so that the painter's records take part. Objects
+/// are counted rather than bytes, which the runtime's own growth blurs.
 /// </summary>
 public sealed class RestartMemoryTests : PlayScenario
 {
-    // A scene of two toys with their balls holds several megabytes; what stays of one restart is its scene, so a kept
-    // scene shows over a few restarts while the noise of pools and bakes stays far below this.
-    private const long MostGrowth = 1 << 20;
-
     [Fact]
-    public void ARestartLetsTheOldSceneGoAndWhatStaysDoesNotGrow()
+    public void EachRestartLetsTheSceneThatItLeavesGo()
     {
         Begin(Fortune, new SavedMap(Extend: 15) { Balls = BallsOfTier(1, 40) }, new SavedMap(Extend: 8));
         PlayDrawn(3);
 
-        // The first scene lends what it made to those kept across scenes, so the scene after it is the one to watch.
+        // The first scene lends what it made to those kept across scenes, so the scenes after it are the ones to watch.
         RestartDrawn();
-        var oldScene = WeakReferencesToTheScene();
-        RestartDrawn();
-        RestartDrawn();
-        Assert.Empty(StillAlive(oldScene));
-
-        var (objects, bytes) = (Scene.FindAll<Component>(includeInactive: true).Length, LiveBytes());
+        var objects = ObjectCount();
+        var left = new List<WeakReference<Component>>();
         for (var i = 0; i < 5; i++)
+        {
+            left.AddRange(WeakReferencesToTheScene());
             RestartDrawn();
-        Assert.Equal(objects, Scene.FindAll<Component>(includeInactive: true).Length);
-        Assert.InRange(LiveBytes() - bytes, long.MinValue, MostGrowth);
+        }
+
+        Assert.Empty(StillAlive(left));
+        Assert.Equal(objects, ObjectCount());
     }
 
     private void RestartDrawn()
@@ -47,7 +44,10 @@ public sealed class RestartMemoryTests : PlayScenario
         }
     }
 
-    // Apart from the test's own frames, so that no local of it keeps the scene alive.
+    // This and the next stand apart from the test's own frame, where a debug build would keep what they find alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int ObjectCount() => Scene.FindAll<Component>(includeInactive: true).Length;
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference<Component>[] WeakReferencesToTheScene() =>
         [.. Scene.FindAll<Component>(includeInactive: true).Select(component => new WeakReference<Component>(component))];
@@ -56,7 +56,7 @@ public sealed class RestartMemoryTests : PlayScenario
     /// The types of those that a full collection leaves alive out of the scene, for the failure's text. What outlives
     /// a scene load, such as the start-up's services, is still in the scene.
     /// </returns>
-    private static string[] StillAlive(WeakReference<Component>[] references)
+    private static string[] StillAlive(List<WeakReference<Component>> references)
     {
         FullCollection();
         var inScene = Scene.FindAll<Component>(includeInactive: true).ToHashSet();
@@ -68,12 +68,6 @@ public sealed class RestartMemoryTests : PlayScenario
 
         static Component? Target(WeakReference<Component> reference) =>
             reference.TryGetTarget(out var kept) ? kept : null;
-    }
-
-    private static long LiveBytes()
-    {
-        FullCollection();
-        return GC.GetTotalMemory(forceFullCollection: true);
     }
 
     private static void FullCollection()
