@@ -45,7 +45,10 @@ public class TurningTests : PictureTest
         var upright = Pixels();
 
         // Only the smoothing of the edges may differ a little, as the turned outline starts at another corner.
+        // The first draw that turns it sets its symmetry to be found, which the next frame knows.
         square.Turned(90f);
+        Pixels();
+        Host.RunFrames();
         var turned = Pixels();
         Assert.All(upright.Zip(turned), pair => Assert.True(Differ(pair.First, pair.Second) < 64, $"{pair}"));
 

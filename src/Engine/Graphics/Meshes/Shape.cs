@@ -14,6 +14,7 @@ public sealed class Shape
     // Worked out when first asked for, since only what turns needs them.
     private float? reach;
     private int? symmetry;
+    private Task<int>? findingSymmetry;
 
     private Shape(SKPath path)
     {
@@ -28,11 +29,37 @@ public sealed class Shape
 
     /// <summary>
     /// How many times, up to 12, a whole turn about the origin brings it back onto itself; <see cref="Round"/> where a
-    /// turn of any size does.
+    /// turn of any size does. Finding it takes up to some milliseconds, once.
     /// </summary>
-    public int Symmetry => symmetry ??= FindSymmetry();
+    public int Symmetry => symmetry ??= FindSymmetry(ProbingPath());
 
     internal SKPath Path { get; }
+
+    /// <summary>
+    /// <see cref="Symmetry"/> once it is known. The first time it is asked for, it is set to be found off the main
+    /// thread, so that no frame waits for it; it is known by a later frame, and under a simulated clock by the next.
+    /// </summary>
+    internal bool TryGetSymmetry(out int order)
+    {
+        if (symmetry is null && findingSymmetry is { IsCompleted: true } found)
+            symmetry = found.GetAwaiter().GetResult();
+        if (symmetry is { } known)
+        {
+            order = known;
+            return true;
+        }
+
+        if (findingSymmetry is null)
+        {
+            // The outline is copied here, so that the work touches nothing that is drawn meanwhile.
+            var path = ProbingPath();
+            var finding = findingSymmetry = Task.Run(() => FindSymmetry(path));
+            Background.Run(() => finding, _ => { });
+        }
+
+        order = 1;
+        return false;
+    }
 
     public static Shape Circle(float radius, Vector2 center = default) =>
         Build(path => path.AddCircle(center.X, center.Y, radius));
@@ -123,18 +150,17 @@ public sealed class Shape
     // brings it onto itself, each lands on its own side again. Whatever a turn moves, however small a part of the whole,
     // has an edge along which some change sides; only what is narrower than the margin goes unseen, which is under half
     // a pixel at any size that is baked turned.
-    private int FindSymmetry()
+    private static int FindSymmetry(SKPath? path)
     {
         const int MostOrder = 12;
 
         // A radian: only hundreds of them come near a whole number of turns, so only what is round comes back after one.
         const float OddTurn = 57.29578f;
-        if (!(Reach > 0f))
+        if (path is null)
             return 1;
 
-        // Which side of a curve a point lies on is told to a fixed tolerance too.
-        var path = Scaled(WorkingSize / Reach).Path;
-        var isInside = Probes(path).Select(probe => path.Contains(probe.X, probe.Y)).ToArray();
+        var probes = Probes(path);
+        var isInside = Array.ConvertAll(probes, probe => path.Contains(probe.X, probe.Y));
         if (ComesBackAfter(OddTurn))
             return Round;
 
@@ -146,14 +172,14 @@ public sealed class Shape
 
         return 1;
 
+        // Probes far apart come first, so that a turn that moves anything is mostly found out within a few.
         bool ComesBackAfter(float degrees)
         {
             var back = Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees));
-            var i = 0;
-            foreach (var probe in Probes(path))
+            foreach (var i in Spread(probes.Length))
             {
-                var turned = Vector2.Transform(probe, back);
-                if (path.Contains(turned.X, turned.Y) != isInside[i++])
+                var turned = Vector2.Transform(probes[i], back);
+                if (path.Contains(turned.X, turned.Y) != isInside[i])
                     return false;
             }
 
@@ -161,15 +187,30 @@ public sealed class Shape
         }
     }
 
+    // Which side of a curve a point lies on is told to a fixed tolerance too, so it is asked at the working size.
+    private SKPath? ProbingPath() => Reach > 0f ? Scaled(WorkingSize / Reach).Path : null;
+
+    /// <summary>Every index below the count once: every so many first, all the way round, then those between.</summary>
+    private static IEnumerable<int> Spread(int count)
+    {
+        const int Stride = 97;
+        for (var first = 0; first < Math.Min(Stride, count); first++)
+        {
+            for (var i = first; i < count; i += Stride)
+                yield return i;
+        }
+    }
+
     /// <summary>
-    /// Points on either side of an outline that reaches as far as the working size, a margin from it, in the same
-    /// order every time. They are found again for each turn tried, as all of them would take a lot of memory.
+    /// Points on either side of an outline that reaches as far as the working size, a margin from it, in order along
+    /// it.
     /// </summary>
-    private static IEnumerable<Vector2> Probes(SKPath path)
+    private static Vector2[] Probes(SKPath path)
     {
         // Under a pixel and a half apart along the rim of the largest turned bake, and a quarter of a pixel off it.
         const float Spacing = WorkingSize / 512f;
         const float Margin = WorkingSize / 2880f;
+        var probes = new List<Vector2>();
         using var measure = new SKPathMeasure(path, forceClosed: true);
         do
         {
@@ -181,11 +222,13 @@ public sealed class Shape
                     continue;
 
                 var across = new Vector2(-along.Y, along.X) * Margin;
-                yield return new Vector2(at.X, at.Y) + across;
-                yield return new Vector2(at.X, at.Y) - across;
+                probes.Add(new Vector2(at.X, at.Y) + across);
+                probes.Add(new Vector2(at.X, at.Y) - across);
             }
         }
         while (measure.NextContour());
+
+        return [.. probes];
     }
 
     private static Shape Polyline(IEnumerable<Vector2> points, bool closed) =>

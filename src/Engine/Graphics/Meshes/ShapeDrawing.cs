@@ -19,7 +19,7 @@ internal sealed record ShapeDrawing(Shape Shape, Surface Surface) : Drawing
     public override float Reach => Shape.Reach + Surface.OutlineWidth / 2f
         + (Surface.HasShadow ? Surface.ShadowOffset.Length() : 0f);
 
-    public override int Symmetry => Shape.Symmetry;
+    public override bool TryGetSymmetry(out int symmetry) => Shape.TryGetSymmetry(out symmetry);
 
     /// <summary>The shape turns; its light and its shadow stay where they are.</summary>
     public override Drawing Turned(float degrees) => this with { Shape = Shape.Turned(degrees) };

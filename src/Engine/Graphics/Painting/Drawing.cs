@@ -16,9 +16,13 @@ internal abstract record Drawing
 
     /// <summary>
     /// How many times in a whole turn about its origin it comes back to the same look, turned by <see cref="Turned"/>;
-    /// <see cref="Shape.Round"/> where it looks the same at every angle.
+    /// <see cref="Shape.Round"/> where it looks the same at every angle. False while that is still being found.
     /// </summary>
-    public virtual int Symmetry => 1;
+    public virtual bool TryGetSymmetry(out int symmetry)
+    {
+        symmetry = 1;
+        return true;
+    }
 
     public abstract void Paint(SKCanvas canvas);
 

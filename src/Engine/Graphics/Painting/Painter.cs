@@ -215,14 +215,17 @@ internal sealed partial class Painter : IDisposable
         if (MathF.Abs(toPixels.M21 + height * sin) > height * Skew || MathF.Abs(toPixels.M22 + height * cos) > height * Skew)
             return null;
 
-        var symmetry = key.Scale.X == key.Scale.Y ? key.Drawing.Symmetry : 1;
+        var symmetry = 1;
+        var isKnown = key.Scale.X != key.Scale.Y || key.Drawing.TryGetSymmetry(out symmetry);
         if (symmetry == Shape.Round)
             return 0f;
 
+        // Until its symmetry is known, it is baked at the angles of the frames until then alone, as though it had none:
+        // a bake or two, where resampling would turn its light with it.
         var radius = key.Drawing.Reach * MathF.Max(key.Scale.X, key.Scale.Y);
         var side = 2f * radius + 3f;
         var steps = Math.Max(1, (int)MathF.Ceiling(MathF.Tau * radius / TurnStepPixels / symmetry));
-        if (steps * (long)(side * side * 4f) > MostTurnedBytes)
+        if (isKnown && steps * (long)(side * side * 4f) > MostTurnedBytes)
             return null;
 
         var step = 360f / symmetry / steps;
