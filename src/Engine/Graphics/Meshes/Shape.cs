@@ -15,6 +15,7 @@ public sealed class Shape
     private float? reach;
     private int? symmetry;
     private Task<int>? findingSymmetry;
+    private Runtime? findingIn;
 
     private Shape(SKPath path)
     {
@@ -41,7 +42,9 @@ public sealed class Shape
     /// </summary>
     internal bool TryGetSymmetry(out int order)
     {
-        if (symmetry is null && findingSymmetry is { IsCompleted: true } found)
+        // It is taken at the start of a frame, so that a frame draws it one way throughout; unless the run that set it
+        // to be found has ended first.
+        if (symmetry is null && findingSymmetry is { IsCompleted: true } found && findingIn != Runtime.Current)
             symmetry = found.GetAwaiter().GetResult();
         if (symmetry is { } known)
         {
@@ -54,7 +57,8 @@ public sealed class Shape
             // The outline is copied here, so that the work touches nothing that is drawn meanwhile.
             var path = ProbingPath();
             var finding = findingSymmetry = Task.Run(() => FindSymmetry(path));
-            Background.Run(() => finding, _ => { });
+            findingIn = Runtime.Current;
+            Background.Run(() => finding, found => symmetry = found);
         }
 
         order = 1;
