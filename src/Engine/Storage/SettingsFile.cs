@@ -33,10 +33,8 @@ internal sealed class SettingsFile
         try
         {
             // A set that was committed and that the disk still refuses to put in place reads as committed.
-            if (Saver.TryGetUnwritten(file.path, out var held))
-                file.Parse(held ?? "{}");
-            else if (File.Exists(file.path))
-                file.Parse(SmallFile.ReadAllText(file.path));
+            if (SavedFile.ReadText(file.path) is { } text)
+                file.Parse(text);
         }
         catch (Exception failure) when (IsUnreadable(failure))
         {

@@ -13,17 +13,15 @@ public static class KelmoraSDKUtils
     /// <summary>The value's description attribute, or else its name.</summary>
     public static string ToDescription(Enum value) => EnumExt.ToDescription(value);
 
-    public static bool IsFileExists(string filename) => DataFolder.PathOf(filename) is var path
-        && (Saver.TryGetUnwritten(path, out var held) ? held is not null : File.Exists(path));
+    public static bool IsFileExists(string filename) => SavedFile.Exists(DataFolder.PathOf(filename));
 
     /// <returns>Null, with the reason logged, when it cannot be read.</returns>
     public static string? ReadFile(string filename)
     {
         try
         {
-            // What was handed over and has not reached the disk comes first.
             var path = DataFolder.PathOf(filename);
-            return Saver.TryGetUnwritten(path, out var held) ? held : SmallFile.ReadAllText(path);
+            return SavedFile.ReadText(path) ?? throw new FileNotFoundException("it is not there", path);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {

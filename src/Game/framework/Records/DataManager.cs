@@ -10,9 +10,7 @@ public sealed partial class DataManager : ScriptableBase
     /// <summary>The file of the latest operation.</summary>
     public string dataPath = "";
 
-    public bool HasJSONData<T>(string fileName = "") => Saver.TryGetUnwritten(Locate<T>(fileName), out var held)
-        ? held is not null
-        : File.Exists(dataPath);
+    public bool HasJSONData<T>(string fileName = "") => SavedFile.Exists(Locate<T>(fileName));
 
     /// <summary>Removes the file through its saver, in its turn, so that no write of it handed over before lands after.</summary>
     public void DeleteJSONData<T>(string fileName = "")
@@ -27,7 +25,7 @@ public sealed partial class DataManager : ScriptableBase
     /// <returns>Null when there is no text to read.</returns>
     public List<T>? ReadJson<T>(bool readFromResources = false, bool decrypt = false, string fileName = "") => Parse<T>(
         readFromResources ? Resources.Load<TextAsset>(NameOf<T>(fileName))?.Text
-        : ReadText(Locate<T>(fileName)),
+        : SavedFile.ReadText(Locate<T>(fileName)),
         decrypt);
 
     public List<T>? ReadJson<T>(TextAsset asset, bool decrypt = false) => Parse<T>(asset.Text, decrypt);
@@ -123,11 +121,6 @@ public sealed partial class DataManager : ScriptableBase
     private static bool IsSame<T>(T stored, T wanted) where T : IComparable<T> => stored.CompareTo(wanted) == 1;
 
     private static string NameOf<T>(string fileName) => fileName.IsNullOrEmpty() ? typeof(T).FullName! : fileName;
-
-    // What was handed over for a file and has not reached the disk comes before what the disk still holds.
-    private static string? ReadText(string path) => Saver.TryGetUnwritten(path, out var held)
-        ? held
-        : File.Exists(path) ? SmallFile.ReadAllText(path) : null;
 
     private string Locate<T>(string fileName) => dataPath = DataFolder.PathOf(NameOf<T>(fileName) + KelmUtil.EXT_JSON);
 
