@@ -121,6 +121,30 @@ public sealed class MapTests : PlayScenario
             picture.SharedMaterial == KelmoraManagers.Instance.MaterialManager!.fadeMaterial;
     }
 
+    // A section opens over a few frames; one bought before the last has opened is the one after it.
+    [Fact]
+    public void TwoSectionsBoughtOneRightAfterTheOtherBothOpenAndTheNextShowsAsAGhost()
+    {
+        Begin(Fortune, new SavedMap(Extend: 3) { Balls = [1] });
+        ScrollToFloor();
+        Game.Tap("ExtendButton");
+        Game.Tap("ExtendButton");
+        Game.Wait(1);
+
+        var parts = ShownMap!.SceneObject.FindAllInChildren<MapPart>(includeInactive: true);
+        Assert.Equal(
+            [.. Enumerable.Repeat("solid", 5), "ghost", .. Enumerable.Repeat("hidden", parts.Length - 6)],
+            parts.Select(Look));
+        Assert.Equal(parts[4].LowerPosition.Y, ShownMap.LowerBoundary);
+        Assert.Equal(parts[4].LowerPosition.Y, ShownMap.lower.Transform.Position.Y, 3);
+        Assert.Equal(5, Level(UpgradeType.Extend));
+
+        static string Look(MapPart part) => !part.environment.IsActiveSelf ? "hidden"
+            : part.SceneObject.FindAllInChildren<Renderer>().Any(picture =>
+                picture.SharedMaterial == KelmoraManagers.Instance.MaterialManager!.fadeMaterial) ? "ghost"
+            : "solid";
+    }
+
     [Fact]
     public void TheLockedViewUnlocksNothingWhileBallsStillArrive()
     {

@@ -149,7 +149,7 @@ public sealed class MapController : Component
             return;
 
         analyticsTracker.ExtendEvent(level);
-        ExtendMap();
+        StartRoutine(ExtendSteps());
     }
 
     /// <summary>
@@ -190,19 +190,35 @@ public sealed class MapController : Component
     private void RestoreMap()
     {
         for (var parts = Math.Min(LevelOf(UpgradeType.Extend), mapParts.Count); parts > 0; parts--)
-            ExtendMap();
+        {
+            // At once: nothing is drawn yet.
+            var steps = ExtendSteps();
+            while (steps.MoveNext())
+                continue;
+        }
     }
 
-    private void ExtendMap()
+    /// <summary>
+    /// Opens the next part over a few frames, so that no frame of a purchase pays for all of it: the part turns solid
+    /// at once, its colliders join the world at the next physics step, then the floor sets off down, and then the
+    /// ghost of the part after it shows. The part is taken at once, so a purchase meanwhile opens the one after.
+    /// </summary>
+    private IEnumerator<Wait> ExtendSteps()
     {
         if (!mapParts.TryDequeue(out var part))
-            return;
+            yield break;
 
-        lowerBound = part.LowerPosition.Y;
-        lowerMoveTween?.Kill();
-        lowerMoveTween = lower.Transform.TweenPositionY(lowerBound, FloorMoveSeconds).WithEase(Ease.OutQuad);
-        ActionManager.OnMapExtended?.Invoke();
         part.ActivatePart();
+        lowerBound = part.LowerPosition.Y;
+        ActionManager.OnMapExtended?.Invoke();
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+
+        lowerMoveTween?.Kill();
+        lowerMoveTween = lower.Transform.TweenPositionY(part.LowerPosition.Y, FloorMoveSeconds).WithEase(Ease.OutQuad);
+        yield return Wait.Frame;
+
+        // The head of the queue now, which a purchase in the meantime may have moved on.
         if (mapParts.TryPeek(out var next))
             next.SetGhost();
         nextButton.SetButton(IsReachedMax(UpgradeType.Extend));
