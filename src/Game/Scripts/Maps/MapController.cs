@@ -199,18 +199,21 @@ public sealed class MapController : Component
     }
 
     /// <summary>
-    /// Opens the next part over a few frames, so that no frame of a purchase pays for all of it: the part turns solid
-    /// at once, its colliders join the world at the next physics step, then the floor sets off down, and then the
-    /// ghost of the part after it shows. The part is taken at once, so a purchase meanwhile opens the one after.
+    /// Opens the next part over a few frames, so that no frame of a purchase pays for all of it: in the next frame the
+    /// part turns solid, its colliders join the world at the physics step after, then the floor sets off down, and
+    /// then the ghost of the part after it shows. The part is taken and the floor's new level told at once, so a
+    /// purchase meanwhile opens the one after, and the camera may already go as deep.
     /// </summary>
     private IEnumerator<Wait> ExtendSteps()
     {
         if (!mapParts.TryDequeue(out var part))
             yield break;
 
-        part.ActivatePart();
         lowerBound = part.LowerPosition.Y;
         ActionManager.OnMapExtended?.Invoke();
+        yield return Wait.Frame;
+
+        part.ActivatePart();
         yield return Wait.Frame;
         yield return Wait.Frame;
 
