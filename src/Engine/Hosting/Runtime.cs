@@ -11,6 +11,7 @@ public sealed class Runtime : IDisposable
     private static Runtime? current;
 
     private readonly Painter painter = new();
+    private bool isCollectionDue;
 
     /// <exception cref="StartupException">The data folder is unwritable or in use.</exception>
     public Runtime(RuntimeOptions options)
@@ -44,6 +45,15 @@ public sealed class Runtime : IDisposable
     /// <param name="seconds">Real time since the previous frame.</param>
     public void RunFrame(double seconds)
     {
+        // What a scene's loading and its first frame leave alive would otherwise be promoted by the first collection
+        // of play, some seconds in, which stops a frame for tens of milliseconds. Here, once that frame is on screen,
+        // it holds up only the frame after it, which follows the loading.
+        if (isCollectionDue)
+        {
+            isCollectionDue = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+
         Clock.BeginFrame(seconds);
         Components.StartNewcomers();
         Background.DeliverFinished();
@@ -58,7 +68,11 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the screen scaled to fill a canvas of the given size in pixels.</summary>
-    public void Draw(SKCanvas canvas, int width, int height) => painter.DrawFrame(canvas, new Vector2(width, height));
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        painter.DrawFrame(canvas, new Vector2(width, height));
+        isCollectionDue |= Scene.TakeUndrawn();
+    }
 
     internal (float Painted, float Showing) MeasureInk(Renderer renderer) => painter.Measure(renderer, Screen.Size);
 

@@ -16,6 +16,14 @@ public static class Scene
 
     internal static bool IsLoadPending => Run.Value.Pending is not null;
 
+    /// <summary>True once after a scene has opened: whether it has been drawn since.</summary>
+    internal static bool TakeUndrawn()
+    {
+        var undrawn = Run.Value.IsUndrawn;
+        Run.Value.IsUndrawn = false;
+        return undrawn;
+    }
+
     /// <summary>Lists the game's scenes by index, and opens the first at once.</summary>
     public static void Begin(params Template[] scenes)
     {
@@ -85,6 +93,7 @@ public static class Scene
         DestroyUnkept();
         Run.Value.Name = scene.Name;
         scene.Spawn();
+        Run.Value.IsUndrawn = true;
     }
 
     // One at a time, since an object that ends may spawn or free another.
@@ -99,6 +108,7 @@ public static class Scene
         public string Name { get; set; } = "";
         public Template[] Scenes { get; set; } = [];
         public Template? Pending { get; set; }
+        public bool IsUndrawn { get; set; }
         public List<SceneObject> Roots { get; } = [];
         public HashSet<SceneObject> Kept { get; } = [];
         public Queue<Action> Destroys { get; } = new();
