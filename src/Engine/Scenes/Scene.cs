@@ -16,7 +16,9 @@ public static class Scene
 
     internal static bool IsLoadPending => Run.Value.Pending is not null;
 
-    /// <summary>True once after a scene has opened: whether it has been drawn since.</summary>
+    /// <summary>
+    /// Whether a scene has opened since the last call. Asked after each drawing, it tells a scene's first frame.
+    /// </summary>
     internal static bool TakeUndrawn()
     {
         var undrawn = Run.Value.IsUndrawn;
