@@ -45,13 +45,13 @@ public sealed class Runtime : IDisposable
     /// <param name="seconds">Real time since the previous frame.</param>
     public void RunFrame(double seconds)
     {
-        // What a scene's loading and its first frame leave alive would otherwise be promoted by the first collection
-        // of play, some seconds in, which stops a frame for tens of milliseconds. Here, once that frame is on screen,
-        // it holds up only the frame after it, which follows the loading.
+        // What a scene's loading and its first frame leave alive would otherwise be promoted by the first collections
+        // of play, some seconds in, each of which stops a frame for tens of milliseconds. Here, once that frame is on
+        // screen, it holds up only the frame after it, which follows the loading.
         if (isCollectionDue)
         {
             isCollectionDue = false;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            PromoteWhatLoadingLeft();
         }
 
         Clock.BeginFrame(seconds);
@@ -96,6 +96,14 @@ public sealed class Runtime : IDisposable
         while (Owned.TryPop(out var resource))
             EngineLog.Guard(resource.Dispose);
         current = null;
+    }
+
+    // A collection moves what survives it one generation up: twice, for what the loading made to reach the oldest,
+    // which play collects least often.
+    private static void PromoteWhatLoadingLeft()
+    {
+        for (var i = 0; i < GC.MaxGeneration; i++)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static void DeliverInput()

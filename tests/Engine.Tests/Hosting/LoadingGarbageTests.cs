@@ -2,27 +2,30 @@ namespace Zumbralo.Engine.Tests.Hosting;
 
 public class LoadingGarbageTests : EngineTest
 {
-    // What loading leaves alive is collected while the loading shows, not by the first collection some seconds into play.
+    // What loading leaves alive is collected and put in the oldest generation while the loading shows, not promoted by
+    // the first collections some seconds into play, each of which would stop a frame.
     [Fact]
-    public void AFullCollectionFollowsTheFirstFrameDrawnOfEachScene()
+    public void WhatEachSceneLoadedIsInTheOldestGenerationAfterTheFrameThatFollowsItsFirst()
     {
+        var loaded = new List<object>();
         Scene.Begin(
-            new Template("First", () => new SceneObject("First")),
-            new Template("Second", () => new SceneObject("Second")));
+            new Template("First", () => Loading(loaded, "First")),
+            new Template("Second", () => Loading(loaded, "Second")));
         Host.RunFrames();
         Host.Draw();
-        Assert.True(CollectsInNextFrame(), "The first scene's first frame was drawn.");
+        Host.RunFrames();
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(loaded[0]));
 
         Scene.Load("Second");
         Host.RunFrames();
         Host.Draw();
-        Assert.True(CollectsInNextFrame(), "The second scene's first frame was drawn.");
+        Host.RunFrames();
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(loaded[1]));
     }
 
-    private bool CollectsInNextFrame()
+    private static SceneObject Loading(List<object> loaded, string name)
     {
-        var collections = GC.CollectionCount(GC.MaxGeneration);
-        Host.RunFrames();
-        return GC.CollectionCount(GC.MaxGeneration) > collections;
+        loaded.Add(new object());
+        return new SceneObject(name);
     }
 }
