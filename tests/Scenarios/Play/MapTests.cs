@@ -116,9 +116,6 @@ public sealed class MapTests : PlayScenario
         }
 
         static bool IsSlope(Renderer picture) => picture.SceneObject.Name == "Slope";
-
-        static bool IsGhost(Renderer picture) =>
-            picture.SharedMaterial == KelmoraManagers.Instance.MaterialManager!.fadeMaterial;
     }
 
     // A section opens over a few frames; one bought before the last has opened is the one after it.
@@ -140,10 +137,12 @@ public sealed class MapTests : PlayScenario
         Assert.Equal(5, Level(UpgradeType.Extend));
 
         static string Look(MapPart part) => !part.environment.IsActiveSelf ? "hidden"
-            : part.SceneObject.FindAllInChildren<Renderer>().Any(picture =>
-                picture.SharedMaterial == KelmoraManagers.Instance.MaterialManager!.fadeMaterial) ? "ghost"
+            : part.SceneObject.FindAllInChildren<Renderer>().Any(IsGhost) ? "ghost"
             : "solid";
     }
+
+    private static bool IsGhost(Renderer picture) =>
+        picture.SharedMaterial == KelmoraManagers.Instance.MaterialManager!.fadeMaterial;
 
     [Fact]
     public void TheLockedViewUnlocksNothingWhileBallsStillArrive()
