@@ -9,6 +9,11 @@ internal struct PaintHistory
     private long frame;
     private long pass;
     private bool wasSteady;
+    private Vector2 restScale;
+    private Color restTint;
+
+    /// <summary>The scale at which it last stood still.</summary>
+    public readonly Vector2 RestScale => restScale;
 
     /// <summary>
     /// Notes this frame's look, and answers false when it differs from that of the frame before. Asked again while
@@ -22,6 +27,17 @@ internal struct PaintHistory
 
         wasSteady = Image is null || Clock.Frame > frame + 1 || (newScale == scale && newTint == tint);
         (scale, tint, frame, pass) = (newScale, newTint, Clock.Frame, drawPass);
+        if (wasSteady)
+            (restScale, restTint) = (newScale, newTint);
         return wasSteady;
     }
+
+    /// <summary>
+    /// Whether it is now smaller than when it last stood still, in the same colour, by no more than the share given:
+    /// pressed, say.
+    /// </summary>
+    public readonly bool IsShrunkFromRest(Vector2 newScale, Color newTint, float leastShare) =>
+        newTint == restTint
+        && newScale.X <= restScale.X && newScale.Y <= restScale.Y
+        && newScale.X >= restScale.X * leastShare && newScale.Y >= restScale.Y * leastShare;
 }

@@ -6,7 +6,8 @@ namespace Zumbralo.Engine.Graphics;
 /// Puts drawings on a canvas without a GPU. Painting vectors is too slow for every frame, so each drawing is baked
 /// at the size it is shown: at rest it is then copied pixel for pixel, while it turns it is copied from a bake made
 /// at the nearest of a set of angles, and while it grows or changes colour a nearby bake is resampled, or, if it is
-/// small, one made at its own size is copied.
+/// small, one made at its own size is copied. While it is a little smaller than at rest, as a pressed button is, its
+/// bake from rest is resampled.
 /// </summary>
 internal sealed partial class Painter : IDisposable
 {
@@ -19,6 +20,9 @@ internal sealed partial class Painter : IDisposable
     private const float LargestBakePixels = 6e6f;
     private const float Invisible = 1f / 512f;
     private const float NearestDepth = 0.01f;
+
+    // A pressed button shrinks by less than this and springs back within a few frames.
+    private const float PressedShare = 0.8f;
 
     // Turned bakes are this many pixels apart at the rim, which is as smooth as snapping to whole pixels.
     private const float TurnStepPixels = 1f;
@@ -119,6 +123,12 @@ internal sealed partial class Painter : IDisposable
         var opaqueTint = tint.WithAlpha(1f);
         var exactScale = RoundUp(scale, SteadyStepsPerOctave);
         var isSteady = history.IsSteady(exactScale, opaqueTint, cache.Frame);
+        if (!isSteady && mayResample && history.IsShrunkFromRest(exactScale, opaqueTint, PressedShare))
+        {
+            DrawFromRest(drawing, toPixels, tint, ref history);
+            return true;
+        }
+
         var isSmall = pixels.X * pixels.Y < SmallImagePixels;
         var bakeScale = isSteady ? exactScale : RoundUp(scale, isSmall ? SmallStepsPerOctave : MovingStepsPerOctave);
         var fits = MathF.Min(1f, MathF.Sqrt(LargestBakePixels / (pixels.X * pixels.Y)));
@@ -246,9 +256,27 @@ internal sealed partial class Painter : IDisposable
         static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
     }
 
+    /// <summary>
+    /// Shrinks the bake from rest. It looks the same as one made at each step of a press, which would bake every text
+    /// and picture of a button again in each frame of it, a changed price with them.
+    /// </summary>
+    /// <remarks>
+    /// At the phase of the bake before, so that a text that changed with the press is baked as it will be copied once
+    /// the button is back at rest.
+    /// </remarks>
+    private void DrawFromRest(Drawing drawing, in Matrix3x2 toPixels, Color tint, ref PaintHistory history)
+    {
+        var pixels = drawing.Bounds.Size * history.RestScale;
+        var fits = MathF.Min(1f, MathF.Sqrt(LargestBakePixels / (pixels.X * pixels.Y)));
+        var phase = history.Image?.Key.Phase ?? Vector2.Zero;
+        var key = new BakeKey(drawing, history.RestScale * fits, phase, tint.WithAlpha(1f));
+        imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        history.Image = Resample(cache.Get(key, history.Image), toPixels, Color.White);
+    }
+
     private BakedImage Resample(BakedImage baked, in Matrix3x2 toPixels, Color tint)
     {
-        var fromBake = Matrix3x2.CreateTranslation(baked.Corner)
+        var fromBake = Matrix3x2.CreateTranslation(baked.Corner - baked.Key.Phase)
             * Matrix3x2.CreateScale(1f / baked.Key.Scale.X, -1f / baked.Key.Scale.Y) * toPixels;
         Emit(PaintOp.Resample(baked.Image, fromBake, imagePaint.Color, tint));
         return baked;
