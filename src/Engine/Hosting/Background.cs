@@ -7,11 +7,12 @@ public static class Background
 
     /// <param name="work">Must not touch the scene, and must end by itself: a simulated clock waits for it.</param>
     /// <param name="onDone">Not called when the work throws; that is logged as a bug.</param>
-    public static void Run<T>(Func<Task<T>> work, Action<T> onDone)
-    {
-        var task = Task.Run(work);
-        Jobs.Value.Add((task, () => onDone(task.GetAwaiter().GetResult())));
-    }
+    public static void Run<T>(Func<Task<T>> work, Action<T> onDone) => Follow(Task.Run(work), onDone);
+
+    /// <summary>Hands the result of work already under way to the main thread, at the start of a later frame.</summary>
+    /// <inheritdoc cref="Run"/>
+    public static void Follow<T>(Task<T> work, Action<T> onDone) =>
+        Jobs.Value.Add((work, () => onDone(work.GetAwaiter().GetResult())));
 
     /// <summary>Answers at the start of the next frame, never inside the call.</summary>
     public static void NextFrame(Action action) => Jobs.Value.Add((Task.CompletedTask, action));

@@ -167,7 +167,7 @@ public sealed class Saver
         var job = write = Task.Run(() => SetWriter.Write(journal, batch));
 
         // Through the engine's background work, so that a simulated clock waits for the disk.
-        Background.Run(() => job, result =>
+        Background.Follow(job, result =>
         {
             if (write != job)
                 return;

@@ -72,7 +72,7 @@ public sealed class EventLog(int maxBytes = 1024 * 1024) : IDisposable
         var batch = waiting;
         waiting = [];
         var job = write = Task.Run(() => TryWrite(batch));
-        Background.Run(() => job, EndWrite);
+        Background.Follow(job, EndWrite);
     }
 
     private void EndWrite(string? failure)

@@ -153,8 +153,11 @@ public sealed class BallSpawner : Component
         }
     }
 
+    // The first ball comes out in the frame after the purchase, which has its price, texts and save to do, and so its
+    // first steps among the others fall in the frame after that.
     private IEnumerator<Wait> EmitQueuedBalls()
     {
+        yield return Wait.Frame;
         while (spawnCount > 0)
         {
             spawnCount--;
