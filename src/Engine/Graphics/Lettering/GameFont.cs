@@ -11,12 +11,14 @@ internal static class GameFont
     private const float SpriteAdvance = 1.2f;
     private const float ItalicSlant = -0.2f;
 
+    // Letters land on whole pixels, so that each is drawn once at a size and then copied: placed at fractions of a
+    // pixel, a new price or level drew most of its letters afresh, outlines and all, in the frame of its purchase.
     private static readonly SKFont Font =
         new(SKTypeface.FromStream(typeof(GameFont).Assembly.GetManifestResourceStream("Font.ttf")))
         {
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
-            Subpixel = true,
+            Subpixel = false,
         };
 
     /// <summary>Good until the next call.</summary>
