@@ -3,12 +3,13 @@ using System.Reflection;
 
 namespace Zumbralo.Engine.Tests.Graphics;
 
-/// <summary>A pressed button shrinks a little and springs back, and is shown meanwhile from its bakes at rest.</summary>
+/// <summary>A pressed button shrinks a little and springs back, shown meanwhile from its bakes at rest.</summary>
 public class PressTests : PictureTest
 {
     private const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
 
-    private readonly Label price = new("1.89K", new TextStyle(60f, Color.White) { Outline = Blue, OutlineWidth = 0.1f });
+    private readonly Label price =
+        new("1.89K", new TextStyle(60f, Color.White) { Outline = Blue, OutlineWidth = 0.1f });
     private readonly SceneObject button;
 
     public PressTests()

@@ -6,8 +6,8 @@ namespace Zumbralo.Engine.Graphics;
 /// Puts drawings on a canvas without a GPU. Painting vectors is too slow for every frame, so each drawing is baked
 /// at the size it is shown: at rest it is then copied pixel for pixel, while it turns it is copied from a bake made
 /// at the nearest of a set of angles, and while it grows or changes colour a nearby bake is resampled, or, if it is
-/// small, one made at its own size is copied. While it is a little smaller than at rest, as a pressed button is, its
-/// bake from rest is resampled.
+/// small, one made at its own size is copied. While it stands upright a little smaller than at rest, as a pressed
+/// button does, its bake from rest is resampled.
 /// </summary>
 internal sealed partial class Painter : IDisposable
 {
@@ -123,7 +123,8 @@ internal sealed partial class Painter : IDisposable
         var opaqueTint = tint.WithAlpha(1f);
         var exactScale = RoundUp(scale, SteadyStepsPerOctave);
         var isSteady = history.IsSteady(exactScale, opaqueTint, cache.Frame);
-        if (!isSteady && mayResample && history.IsShrunkFromRest(exactScale, opaqueTint, PressedShare))
+        if (!isSteady && mayResample && IsUpright(toPixels)
+            && history.IsShrunkFromRest(exactScale, opaqueTint, PressedShare))
         {
             DrawFromRest(drawing, toPixels, tint, ref history);
             return true;
