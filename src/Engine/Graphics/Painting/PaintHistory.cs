@@ -9,11 +9,10 @@ internal struct PaintHistory
     private long frame;
     private long pass;
     private bool wasSteady;
-    private Vector2 restScale;
     private Color restTint;
 
     /// <summary>The scale at which it last stood still.</summary>
-    public readonly Vector2 RestScale => restScale;
+    public Vector2 RestScale { readonly get; private set; }
 
     /// <summary>
     /// Notes this frame's look, and answers false when it differs from that of the frame before. Asked again while
@@ -28,7 +27,7 @@ internal struct PaintHistory
         wasSteady = Image is null || Clock.Frame > frame + 1 || (newScale == scale && newTint == tint);
         (scale, tint, frame, pass) = (newScale, newTint, Clock.Frame, drawPass);
         if (wasSteady)
-            (restScale, restTint) = (newScale, newTint);
+            (RestScale, restTint) = (newScale, newTint);
         return wasSteady;
     }
 
@@ -38,6 +37,6 @@ internal struct PaintHistory
     /// </summary>
     public readonly bool IsShrunkFromRest(Vector2 newScale, Color newTint, float leastShare) =>
         newTint == restTint
-        && newScale.X <= restScale.X && newScale.Y <= restScale.Y
-        && newScale.X >= restScale.X * leastShare && newScale.Y >= restScale.Y * leastShare;
+        && newScale.X <= RestScale.X && newScale.Y <= RestScale.Y
+        && newScale.X >= RestScale.X * leastShare && newScale.Y >= RestScale.Y * leastShare;
 }

@@ -132,7 +132,7 @@ internal sealed partial class Painter : IDisposable
 
         var isSmall = pixels.X * pixels.Y < SmallImagePixels;
         var bakeScale = isSteady ? exactScale : RoundUp(scale, isSmall ? SmallStepsPerOctave : MovingStepsPerOctave);
-        var fits = MathF.Min(1f, MathF.Sqrt(LargestBakePixels / (pixels.X * pixels.Y)));
+        var fits = FitsBake(pixels);
         var key = new BakeKey(drawing, bakeScale * fits, Vector2.Zero, isSteady ? opaqueTint : Color.White);
         var turn = !(fits == 1f) ? null
             : isSteady ? TurnOf(toPixels, key)
@@ -267,13 +267,16 @@ internal sealed partial class Painter : IDisposable
     /// </remarks>
     private void DrawFromRest(Drawing drawing, in Matrix3x2 toPixels, Color tint, ref PaintHistory history)
     {
-        var pixels = drawing.Bounds.Size * history.RestScale;
-        var fits = MathF.Min(1f, MathF.Sqrt(LargestBakePixels / (pixels.X * pixels.Y)));
+        var fits = FitsBake(drawing.Bounds.Size * history.RestScale);
         var phase = history.Image?.Key.Phase ?? Vector2.Zero;
         var key = new BakeKey(drawing, history.RestScale * fits, phase, tint.WithAlpha(1f));
         imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
         history.Image = Resample(cache.Get(key, history.Image), toPixels, Color.White);
     }
+
+    /// <summary>How far a drawing of so many pixels is scaled down to keep its bake within bounds.</summary>
+    private static float FitsBake(Vector2 pixels) =>
+        MathF.Min(1f, MathF.Sqrt(LargestBakePixels / (pixels.X * pixels.Y)));
 
     private BakedImage Resample(BakedImage baked, in Matrix3x2 toPixels, Color tint)
     {
