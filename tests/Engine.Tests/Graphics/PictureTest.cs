@@ -21,6 +21,9 @@ public abstract class PictureTest : EngineTest
         return pixels.GetPixelColor((int)screenPoint.X, (int)(Screen.Height - screenPoint.Y));
     }
 
+    protected static SKColor ColorAt(SKColor[] pixels, Vector2 screenPoint) =>
+        pixels[(Screen.Height - 1 - (int)screenPoint.Y) * Screen.Width + (int)screenPoint.X];
+
     protected SKColor[] Pixels()
     {
         using var image = Host.Draw().Snapshot();
@@ -29,7 +32,9 @@ public abstract class PictureTest : EngineTest
     }
 
     /// <summary>The box in screen points around everything that is drawn.</summary>
-    protected Rect Ink() => Pixels().Index()
+    protected Rect Ink() => InkIn(Pixels());
+
+    protected static Rect InkIn(SKColor[] pixels) => pixels.Index()
         .Where(pixel => pixel.Item != SKColors.Black)
         .Select(pixel => new Rect(pixel.Index % Screen.Width, Screen.Height - 1 - pixel.Index / Screen.Width, 1f, 1f))
         .Aggregate((all, next) => all.Union(next));

@@ -44,19 +44,24 @@ public class PressTests : PictureTest
         Assert.Equal(before + newBakes, BakesHeld());
     }
 
+    // The pressed picture is the one that its frame drew: a second drawing of the same frame would find it at rest.
     [Fact]
     public void APressedButtonShowsWhatItShowsAtRestOnlySmaller()
     {
         Play(frames: 5);
-        var rest = Ink();
+        var rest = Pixels();
         button.Transform.TweenScale(0.9f, 0.1f).From(Vector3.One).WithLoops(2, LoopMode.Yoyo);
-        Play(frames: 6);
+        Play(frames: 5);
+        Host.RunFrames();
+        var pressed = Pixels();
 
-        var pressed = Ink();
-        Assert.Equal(rest.Center.X, pressed.Center.X, 1.5f);
-        Assert.InRange(pressed.Width / rest.Width, 0.88f, 0.93f);
+        var (restInk, pressedInk) = (InkIn(rest), InkIn(pressed));
+        Assert.Equal(restInk.Center.X, pressedInk.Center.X, 1.5f);
+        Assert.InRange(pressedInk.Width / restInk.Width, 0.88f, 0.93f);
         var quarter = new Vector2(0f, 0.25f);
-        Assert.Equal(PixelAt(rest.Center + quarter * rest.Height), PixelAt(pressed.Center + quarter * pressed.Height));
+        Assert.Equal(
+            ColorAt(rest, restInk.Center + quarter * restInk.Height),
+            ColorAt(pressed, pressedInk.Center + quarter * pressedInk.Height));
     }
 
     private void Play(int frames)
