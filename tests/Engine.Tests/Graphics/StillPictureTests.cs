@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 
 namespace Zumbralo.Engine.Tests.Graphics;
@@ -55,6 +56,48 @@ public class StillPictureTests : PictureTest
             under.Transform.Position = new Vector3(0.01f * frame, 0f, 0f);
             Assert.Equal((SKColors.Blue, SKColors.Red), (PixelAt(Centre), PixelAt(Centre + new Vector2(60f, 0f))));
         }
+    }
+
+    // A toy's board and walls stretch down as its floor sinks. They stay in the picture, which is mended only between
+    // the old end and the new, the pixel that either end cuts through with it; what lies over them stays too.
+    [Fact]
+    public void AStretchingFillStaysInThePictureAndIsMendedWhereItsEndMoved()
+    {
+        const float Top = 2f;
+        var pole = new SceneObject("Pole", new Vector2(0f, Top))
+        {
+            new SceneObject("Fill", Place.At(0f, -0.5f, 1f, 1f)) { new Image { Color = Blue } },
+        }.Spawn();
+        var fill = pole.FindAllInChildren<Image>().Single();
+        var over = SpawnSquare(Red, new Vector2(0.5f, 1.5f), order: 1);
+        var perUnit = Screen.Height / (2f * Camera.Showing(0)!.OrthographicSize);
+        var (column, overPixel) = (Centre.X - 0.25f * perUnit, Centre + new Vector2(0.75f, 1.5f) * perUnit);
+        Settled();
+
+        // Uneven lengths, so that each end cuts through a pixel.
+        foreach (var length in (float[])[1.3f, 2.07f, 3.11f, 2.43f, 1.16f, 1.9f])
+        {
+            pole.Transform.LocalScale = new Vector3(1f, length, 1f);
+            var pixels = Pixels();
+            var end = Centre.Y + (Top - length) * perUnit;
+            for (var y = MathF.Ceiling(end) + 1f; y < Centre.Y + (Top - 0.1f) * perUnit; y++)
+                Assert.Equal(SKColors.Blue, ColorAt(pixels, new Vector2(column, y)));
+            for (var y = MathF.Floor(end) - 1f; y > end - perUnit; y--)
+                Assert.Equal(SKColors.Black, ColorAt(pixels, new Vector2(column, y)));
+
+            Assert.Equal(SKColors.Red, ColorAt(pixels, overPixel));
+            Assert.True(IsStill(fill) && IsStill(over), $"at a length of {length}");
+        }
+    }
+
+    // The painter's still picture is its own; the test looks into it to see what it holds.
+    private bool IsStill(Renderer renderer)
+    {
+        const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
+        var painter = typeof(Runtime).GetField("painter", Private)!.GetValue(Host.Runtime)!;
+        var layer = painter.GetType().GetField("stillLayer", Private)!.GetValue(painter)!;
+        var members = (HashSet<Renderer>)layer.GetType().GetField("lastMembers", Private)!.GetValue(layer)!;
+        return members.Contains(renderer);
     }
 
     private SKColor[] Settled()

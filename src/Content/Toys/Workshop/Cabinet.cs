@@ -37,7 +37,9 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
     private static readonly Vector2 FloorLow = new(-Side, -1.7f);
     private static readonly Vector2 FloorHigh = new(Side, -0.4f);
 
-    private readonly Material glass = Paints.Print(Palette.Blue.Light, 0.24f);
+    private static readonly Color Glass = Palette.Blue.Light.WithAlpha(Palette.Blue.Light.A * 0.24f);
+
+    private readonly Material glass = Paints.Print(Glass);
 
     public SceneObject Build(out SceneObject floor)
     {
@@ -48,7 +50,7 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
             Walls(),
             Roof(),
             Stretched(level, Board()),
-            Stretched(level, Strip("Tube", -Side, TubeWallX, Depth.Markings, glass)),
+            Stretched(level, Strip("Tube", -Side, TubeWallX, Depth.Markings, Glass)),
             Stretched(level, Pole(-Side, Wall)),
             Stretched(level, Pole(TubeWallX, TubeWall)),
             Stretched(level, Pole(Side, Wall)),
@@ -66,18 +68,20 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
     private static Rect Area(float left, float bottom, float right, float top) =>
         Rect.Between(new Vector2(left, bottom), new Vector2(right, top));
 
-    /// <summary>One unit high and hanging from the origin, ready to be stretched.</summary>
-    private static SceneObject Strip(
-        string name, float left, float right, int depth, Material paint, float length = 1f) =>
-        Picture(name, depth, (Shape.Box(Area(left, -length, right, 0f)), paint));
+    /// <summary>
+    /// One unit high and hanging from the origin, ready to be stretched. A plain fill, so that while it stretches it is
+    /// painted anew in place of resampling a bake, and stays in the still picture, mended only where its end moved.
+    /// </summary>
+    private static SceneObject Strip(string name, float left, float right, int depth, Color color, float length = 1f) =>
+        new(name, Place.At((left + right) / 2f, -length / 2f, right - left, length))
+        {
+            new Image { Color = color, SortingOrder = depth },
+        };
 
     private static SceneObject Stretched(Transform floor, params SceneObject[] strips) =>
         new("Pole", new Vector2(0f, Shoulder)) { strips, new SidePoleController { referencePoint = floor } };
 
-    private SceneObject Board() => new("Board", Place.At(0f, -0.5f, 2f * Side, 1f))
-    {
-        new Image { Color = theme.Board, SortingOrder = Depth.Board },
-    };
+    private SceneObject Board() => Strip("Board", -Side, Side, Depth.Board, theme.Board);
 
     // Built from strips, because a stretched outline would grow caps as tall as the toy.
     private SceneObject[] Pole(float x, float width)
@@ -86,8 +90,8 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
         return
         [
             // A touch shorter than the face, or its end would show as a hairline across the pole.
-            Strip("Edge", x - half - edge, x + half + edge, Depth.Frame, Paints.Print(Palette.Ink), length: 0.996f),
-            Strip("Face", x - half + edge, x + half - edge, Depth.Frame, Paints.Print(theme.Frame.Light)),
+            Strip("Edge", x - half - edge, x + half + edge, Depth.Frame, Palette.Ink, length: 0.996f),
+            Strip("Face", x - half + edge, x + half - edge, Depth.Frame, theme.Frame.Light),
         ];
     }
 

@@ -6,7 +6,8 @@ namespace Zumbralo.Engine.Graphics;
 /// <summary>
 /// What stands still under a camera's moving pictures, kept as one picture of the whole screen, so that a frame
 /// copies it once in place of drawing each of its renderers. A renderer joins it once it has laid the same pixels
-/// for a while and nothing that moves lies under it; the picture is mended where one joins or leaves.
+/// for a while and nothing that moves lies under it; the picture is mended where one joins or leaves. A plain fill
+/// that grows or shrinks, as a toy's board does while its floor sinks, stays in it and is mended where its edges moved.
 /// </summary>
 internal sealed class StillLayer : IDisposable
 {
@@ -22,6 +23,9 @@ internal sealed class StillLayer : IDisposable
     private readonly List<Entry> entries = [];
     private readonly List<Rect> moving = [];
     private readonly List<Rect> changes = [];
+
+    /// <summary>Where a renderer of the layer laid a plain fill over a new rectangle this frame.</summary>
+    private readonly List<(Renderer Renderer, Rect Area)> refilled = [];
     private HashSet<Renderer> members = [];
     private HashSet<Renderer> lastMembers = [];
     private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
@@ -76,6 +80,7 @@ internal sealed class StillLayer : IDisposable
     {
         ops.Clear();
         entries.Clear();
+        refilled.Clear();
         foreach (var renderer in renderers)
         {
             var start = ops.Count;
@@ -83,6 +88,9 @@ internal sealed class StillLayer : IDisposable
             var count = ops.Count - start;
             ref var track = ref CollectionsMarshal.GetValueRefOrAddDefault(tracks, renderer, out _);
             var isSame = track.Frame == frame - 1 && IsSame(lastOps, track.Start, track.Count, start, count);
+            if (!isSame && track.Frame == frame - 1)
+                isSame = IsRefilled(renderer, track.Start, track.Count, start, count, screen);
+
             track.Quiet = isSame ? track.Quiet + 1 : 0;
             (track.Start, track.Count, track.Frame) = (start, count, frame);
             entries.Add(new Entry(renderer, start, count, ReachOf(start, count, screen), track.Quiet >= SettleFrames));
@@ -101,6 +109,66 @@ internal sealed class StillLayer : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Whether it did the same as before but for upright plain fills over other rectangles of the same colour, whose
+    /// pixels changed only between the old edges and the new.
+    /// </summary>
+    private bool IsRefilled(Renderer renderer, int beforeStart, int beforeCount, int start, int count, Rect screen)
+    {
+        if (beforeCount != count)
+            return false;
+
+        var found = refilled.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var (before, now) = (lastOps[beforeStart + i], ops[start + i]);
+            if (before.IsSameAs(now))
+                continue;
+
+            if (!IsUprightFill(before) || !IsUprightFill(now) || before.Color != now.Color)
+            {
+                refilled.RemoveRange(found, refilled.Count - found);
+                return false;
+            }
+
+            AddDifference(renderer, before.Reach(screen), now.Reach(screen), screen);
+        }
+
+        return true;
+    }
+
+    private static bool IsUprightFill(in PaintOp op) => op.Kind == PaintOpKind.FillRect && Painter.IsUpright(op.Matrix);
+
+    /// <summary>
+    /// The bands of the box around both that lie outside either, where the two differ, with the pixel inside each moved
+    /// edge, which it now covers more or less of.
+    /// </summary>
+    private void AddDifference(Renderer renderer, Rect before, Rect now, Rect screen)
+    {
+        var (all, both) = (before.Union(now), Within(before, now));
+        if (!(both.Width > 0f && both.Height > 0f))
+        {
+            Add(before);
+            Add(now);
+            return;
+        }
+
+        Add(Rect.Between(all.Min, new Vector2(all.Max.X, both.Y)));
+        Add(Rect.Between(new Vector2(all.X, both.Max.Y), all.Max));
+        Add(Rect.Between(new Vector2(all.X, both.Y), new Vector2(both.X, both.Max.Y)));
+        Add(Rect.Between(new Vector2(both.Max.X, both.Y), new Vector2(all.Max.X, both.Max.Y)));
+
+        void Add(Rect band)
+        {
+            if (!(band.Width > 0f && band.Height > 0f))
+                return;
+
+            var seen = Within(band.Grown(1f), screen);
+            if (seen.Width > 0f && seen.Height > 0f)
+                refilled.Add((renderer, seen));
+        }
     }
 
     private Rect? ReachOf(int start, int count, Rect screen)
@@ -217,6 +285,12 @@ internal sealed class StillLayer : IDisposable
         {
             if (!members.Contains(renderer))
                 Add(reach);
+        }
+
+        foreach (var (renderer, area) in refilled)
+        {
+            if (members.Contains(renderer) && lastMembers.Contains(renderer))
+                Add(area);
         }
 
         // The renderers in both must also be in the same order.
