@@ -87,35 +87,18 @@ internal sealed class StillLayer : IDisposable
             painter.Record(renderer, ops);
             var count = ops.Count - start;
             ref var track = ref CollectionsMarshal.GetValueRefOrAddDefault(tracks, renderer, out _);
-            var isSame = track.Frame == frame - 1 && IsSame(lastOps, track.Start, track.Count, start, count);
-            if (!isSame && track.Frame == frame - 1)
-                isSame = IsRefilled(renderer, track.Start, track.Count, start, count, screen);
-
+            var isSame = track.Frame == frame - 1 && IsSame(renderer, track.Start, track.Count, start, count, screen);
             track.Quiet = isSame ? track.Quiet + 1 : 0;
             (track.Start, track.Count, track.Frame) = (start, count, frame);
             entries.Add(new Entry(renderer, start, count, ReachOf(start, count, screen), track.Quiet >= SettleFrames));
         }
     }
 
-    private bool IsSame(List<PaintOp> before, int beforeStart, int beforeCount, int start, int count)
-    {
-        if (beforeCount != count)
-            return false;
-
-        for (var i = 0; i < count; i++)
-        {
-            if (!before[beforeStart + i].IsSameAs(ops[start + i]))
-                return false;
-        }
-
-        return true;
-    }
-
     /// <summary>
-    /// Whether it did the same as before but for upright plain fills over other rectangles of the same colour, whose
-    /// pixels changed only between the old edges and the new.
+    /// Whether it did the same as in the frame before, or the same but for upright plain fills of the same colour over
+    /// other rectangles, whose pixels changed only between the old edges and the new; those bands are noted.
     /// </summary>
-    private bool IsRefilled(Renderer renderer, int beforeStart, int beforeCount, int start, int count, Rect screen)
+    private bool IsSame(Renderer renderer, int beforeStart, int beforeCount, int start, int count, Rect screen)
     {
         if (beforeCount != count)
             return false;
