@@ -37,9 +37,7 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
     private static readonly Vector2 FloorLow = new(-Side, -1.7f);
     private static readonly Vector2 FloorHigh = new(Side, -0.4f);
 
-    private static readonly Color Glass = Palette.Blue.Light.WithAlpha(Palette.Blue.Light.A * 0.24f);
-
-    private readonly Material glass = Paints.Print(Glass);
+    private readonly Material glass = Paints.Print(Palette.Blue.Light, 0.24f);
 
     public SceneObject Build(out SceneObject floor)
     {
@@ -50,7 +48,7 @@ internal sealed class Cabinet(ToyTheme theme, float firstHeight, float fullHeigh
             Walls(),
             Roof(),
             Stretched(level, Board()),
-            Stretched(level, Strip("Tube", -Side, TubeWallX, Depth.Markings, Glass)),
+            Stretched(level, Strip("Tube", -Side, TubeWallX, Depth.Markings, glass.Color)),
             Stretched(level, Pole(-Side, Wall)),
             Stretched(level, Pole(TubeWallX, TubeWall)),
             Stretched(level, Pole(Side, Wall)),
