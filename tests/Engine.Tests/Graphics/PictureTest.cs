@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 
 namespace Zumbralo.Engine.Tests.Graphics;
@@ -19,6 +20,15 @@ public abstract class PictureTest : EngineTest
     {
         using var pixels = Host.Draw().PeekPixels();
         return pixels.GetPixelColor((int)screenPoint.X, (int)(Screen.Height - screenPoint.Y));
+    }
+
+    protected const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
+
+    /// <summary>A part of the painter's own, such as its cache of bakes, which a test looks into.</summary>
+    protected object PainterPart(string field)
+    {
+        var painter = typeof(Runtime).GetField("painter", Private)!.GetValue(Host.Runtime)!;
+        return painter.GetType().GetField(field, Private)!.GetValue(painter)!;
     }
 
     protected static SKColor ColorAt(SKColor[] pixels, Vector2 screenPoint) =>

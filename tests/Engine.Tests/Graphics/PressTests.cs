@@ -1,13 +1,10 @@
 using System.Collections;
-using System.Reflection;
 
 namespace Zumbralo.Engine.Tests.Graphics;
 
 /// <summary>A pressed button shrinks a little and springs back, shown meanwhile from its bakes at rest.</summary>
 public class PressTests : PictureTest
 {
-    private const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
-
     private readonly Label price =
         new("1.89K", new TextStyle(60f, Color.White) { Outline = Blue, OutlineWidth = 0.1f });
     private readonly SceneObject button;
@@ -76,8 +73,7 @@ public class PressTests : PictureTest
     // The painter's cache of bakes is its own; the test looks into it to count them.
     private int BakesHeld()
     {
-        var painter = typeof(Runtime).GetField("painter", Private)!.GetValue(Host.Runtime)!;
-        var cache = painter.GetType().GetField("cache", Private)!.GetValue(painter)!;
+        var cache = PainterPart("cache");
         return ((ICollection)cache.GetType().GetField("images", Private)!.GetValue(cache)!).Count;
     }
 }

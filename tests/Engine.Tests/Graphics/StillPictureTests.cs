@@ -1,4 +1,3 @@
-using System.Reflection;
 using SkiaSharp;
 
 namespace Zumbralo.Engine.Tests.Graphics;
@@ -93,9 +92,7 @@ public class StillPictureTests : PictureTest
     // The painter's still picture is its own; the test looks into it to see what it holds.
     private bool IsStill(Renderer renderer)
     {
-        const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
-        var painter = typeof(Runtime).GetField("painter", Private)!.GetValue(Host.Runtime)!;
-        var layer = painter.GetType().GetField("stillLayer", Private)!.GetValue(painter)!;
+        var layer = PainterPart("stillLayer");
         var members = (HashSet<Renderer>)layer.GetType().GetField("lastMembers", Private)!.GetValue(layer)!;
         return members.Contains(renderer);
     }
