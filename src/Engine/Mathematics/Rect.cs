@@ -12,6 +12,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Size => new(Width, Height);
     public Vector2 Center => Min + Size / 2f;
 
+    /// <summary>Whether it covers anything: a line, a point or a size below zero or not a number does not.</summary>
+    public bool HasArea => Width > 0f && Height > 0f;
+
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2f, size);
 
     public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);

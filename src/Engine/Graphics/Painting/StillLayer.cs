@@ -131,7 +131,7 @@ internal sealed class StillLayer : IDisposable
     private void AddDifference(Renderer renderer, Rect before, Rect now, Rect screen)
     {
         var (all, both) = (before.Union(now), Within(before, now));
-        if (!(both.Width > 0f && both.Height > 0f))
+        if (!both.HasArea)
         {
             Add(before);
             Add(now);
@@ -145,11 +145,11 @@ internal sealed class StillLayer : IDisposable
 
         void Add(Rect band)
         {
-            if (!(band.Width > 0f && band.Height > 0f))
+            if (!band.HasArea)
                 return;
 
             var seen = Within(band.Grown(1f), screen);
-            if (seen.Width > 0f && seen.Height > 0f)
+            if (seen.HasArea)
                 refilled.Add((renderer, seen));
         }
     }
@@ -160,7 +160,7 @@ internal sealed class StillLayer : IDisposable
         for (var i = start; i < start + count; i++)
         {
             var own = Within(ops[i].Reach(screen), screen);
-            if (own.Width > 0f && own.Height > 0f)
+            if (own.HasArea)
                 reach = reach is { } sofar ? sofar.Union(own) : own;
         }
 
@@ -291,7 +291,7 @@ internal sealed class StillLayer : IDisposable
         // Areas that overlap are mended as one, so that none is painted twice.
         void Add(Rect reach)
         {
-            if (!(reach.Width > 0f && reach.Height > 0f))
+            if (!reach.HasArea)
                 return;
 
             for (var i = changes.Count - 1; i >= 0; i--)
