@@ -98,11 +98,7 @@ public class DrawingTests : PictureTest
         var still = Pixels();
 
         label.Transform.TweenScale(1.3f, 0.05f).WithLoops(2, LoopMode.Yoyo);
-        for (var frame = 0; frame < 8; frame++)
-        {
-            Host.RunFrames();
-            Host.Draw();
-        }
+        Play(frames: 8);
 
         Assert.True(still.SequenceEqual(Pixels()));
     }

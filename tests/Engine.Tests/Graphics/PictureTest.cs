@@ -34,6 +34,16 @@ public abstract class PictureTest : EngineTest
     protected static SKColor ColorAt(SKColor[] pixels, Vector2 screenPoint) =>
         pixels[(Screen.Height - 1 - (int)screenPoint.Y) * Screen.Width + (int)screenPoint.X];
 
+    /// <summary>Runs and draws frames, as a window does.</summary>
+    protected void Play(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.RunFrames();
+            Host.Draw();
+        }
+    }
+
     protected SKColor[] Pixels()
     {
         using var image = Host.Draw().Snapshot();

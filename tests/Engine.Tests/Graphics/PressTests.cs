@@ -61,15 +61,6 @@ public class PressTests : PictureTest
             ColorAt(pressed, pressedInk.Center + quarter * pressedInk.Height));
     }
 
-    private void Play(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Host.RunFrames();
-            Host.Draw();
-        }
-    }
-
     // The painter's cache of bakes is its own; the test looks into it to count them.
     private int BakesHeld()
     {
